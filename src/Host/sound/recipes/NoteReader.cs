@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+
+namespace Host;
+
+/// <summary>Reads a melody such as <c>D4 F4>G4:2 -:0.5 D3+A3~:4</c>.</summary>
+internal static partial class NoteReader
+{
+    private const string Octave = "C D EF G A B";
+    private const int A4 = 4 * 12 + 9;
+
+    /// <summary>The notes, and how many beats they take with their rests.</summary>
+    public static (Note[] Notes, float Beats) Read(RecipeLine line, string[] words, float usualBeats)
+    {
+        var notes = new List<Note>();
+        float at = 0;
+        foreach (string word in words.Where(word => word != "|"))
+        {
+            string[] halves = word.Split(':', 2);
+            float beats = halves.Length == 2 ? line.Length(halves[1]) : usualBeats;
+            string chord = halves[0].TrimEnd('~', '!', '?');
+            string marks = halves[0][chord.Length..];
+            float strength = marks.Contains('!') ? 1.5f : 1;
+            strength *= marks.Contains('?') ? 0.5f : 1;
+            if (chord != "-")
+                foreach (string slide in chord.Split('+'))
+                    notes.Add(new Note(at, beats, ReadSlide(line, slide), strength, marks.Contains('~')));
+            at += beats;
+        }
+        return ([.. notes], at);
+    }
+
+    private static Ramp? ReadSlide(RecipeLine line, string slide) =>
+        slide is "" or "x" ? null : new Ramp([.. slide.Split('>').Select(name => ReadPitch(line, name))]);
+
+    private static float ReadPitch(RecipeLine line, string name)
+    {
+        if (!NoteName().IsMatch(name))
+            throw line.Expected("a note such as D4, F#3:2, Bb4>C5, x or -", name);
+        return (name[^1] - '0') * 12 + Octave.IndexOf(name[0]) + name.Count('#') - name.Count('b') - A4;
+    }
+
+    [GeneratedRegex("^[A-G][#b]?[0-8]$")]
+    private static partial Regex NoteName();
+}

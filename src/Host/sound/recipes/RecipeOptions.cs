@@ -1,0 +1,33 @@
+namespace Host;
+
+/// <summary>The <c>key=value</c> words of a line.</summary>
+internal sealed class RecipeOptions
+{
+    private readonly RecipeLine line;
+    private readonly Dictionary<string, string> values = [];
+
+    public RecipeOptions(RecipeLine line, IEnumerable<string> words, params string[] keys)
+    {
+        this.line = line;
+        foreach (string word in words)
+            if (
+                word.Split('=') is not [var key, var value]
+                || !keys.Contains(key)
+                || !values.TryAdd(key, value)
+            )
+                throw line.Expected($"each at most once of {string.Join("=, ", keys)}=", word);
+    }
+
+    public string? Text(string key) => values.GetValueOrDefault(key);
+
+    public float? Number(string key, float least, float most) =>
+        Text(key) is { } text ? line.NumberIn(text, least, most, key) : null;
+
+    public float? Length(string key) => Text(key) is { } text ? line.Length(text) : null;
+
+    public Ramp Ramp(string key, float least, float most, float otherwise) =>
+        new(
+            Text(key)?.Split('>').Select(point => line.NumberIn(point, least, most, key)).ToArray()
+                ?? [otherwise]
+        );
+}

@@ -1,0 +1,50 @@
+namespace Host;
+
+/// <summary>Turns a dry performance into a clip that is safe to play: in its room, level, and clean at both ends.</summary>
+internal static class Mastering
+{
+    private const float Ceiling = 0.72f;
+    private const float Inaudible = 0.0012f;
+
+    public static short[] Finish(Span<float> samples, Recipe recipe)
+    {
+        int length = Signal.Count(recipe.Seconds);
+        recipe.Room.Reverberate(samples);
+        samples.HighPass(28);
+        samples.FadeOut(0.8f * Signal.Time(samples.Length - length));
+        if (recipe.Kind.Loops)
+            samples = WrapTail(samples, length);
+
+        float wanted = recipe.Kind.Loudness / samples.Loudness(recipe.Kind.Window);
+        float gain = Math.Min(wanted, Ceiling / Math.Max(samples.Peak(), 1e-6f));
+        gain = Math.Min(gain * recipe.Volume, Ceiling / Math.Max(samples.Peak(), 1e-6f));
+        if (!recipe.Kind.Loops)
+            samples = CleanEdges(samples, length, Inaudible / gain);
+
+        var stored = new short[samples.Length];
+        for (int i = 0; i < stored.Length; i++)
+            stored[i] = (short)MathF.Round(samples[i] * gain * short.MaxValue);
+        return stored;
+    }
+
+    // What rings on past the end of a loop belongs under its beginning.
+    private static Span<float> WrapTail(Span<float> samples, int length)
+    {
+        for (int lap = length; lap < samples.Length; lap += length)
+            samples[..length].Add(samples[lap..]);
+        return samples[..length];
+    }
+
+    private static Span<float> CleanEdges(Span<float> samples, int length, float silence)
+    {
+        const int attack = Signal.Rate / 2000;
+        int end = samples.Length;
+        while (end > Math.Max(length, Signal.Rate / 10) && Math.Abs(samples[end - 1]) < silence)
+            end--;
+        samples = samples[..end];
+        for (int i = 0; i < attack; i++)
+            samples[i] *= (float)i / attack;
+        samples.FadeOut(0.02f);
+        return samples;
+    }
+}

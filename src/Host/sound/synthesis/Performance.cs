@@ -1,0 +1,87 @@
+namespace Host;
+
+/// <summary>Plays a recipe's layers into dry samples.</summary>
+internal sealed class Performance(float secondsPerBeat, Random random)
+{
+    /// <summary>No voice rings for longer than this after its note.</summary>
+    private const float LongestRing = 7;
+
+    // Every note is brought to one loudness first, so that vol= means the same for every voice.
+    private const float NoteWindow = 0.12f;
+    private const float NoteCrest = 9;
+
+    private float[] scratch = [];
+
+    /// <summary>The whole clip, with room after it for the last notes to ring.</summary>
+    public static float[] Of(Recipe recipe, string name)
+    {
+        // string.GetHashCode differs from run to run.
+        int seed = name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
+        float tail = recipe.Kind.Loops ? LongestRing : recipe.Room.Tail;
+        var samples = new float[Signal.Count(recipe.Seconds + tail)];
+        new Performance(recipe.SecondsPerBeat, new Random(seed)).Play(samples, recipe.Figure, recipe.Detune);
+        return samples;
+    }
+
+    private void Play(Span<float> into, Figure figure, float transpose)
+    {
+        foreach (var layer in figure.Layers)
+            Play(into.From(layer.Starts[0] * secondsPerBeat), layer, transpose);
+    }
+
+    private void Play(Span<float> into, Layer layer, float transpose)
+    {
+        float span = layer.Span * secondsPerBeat;
+        Span<float> track = new float[Math.Min(into.Length, Signal.Count(span + LongestRing))];
+        foreach (float start in layer.Starts)
+        foreach (var note in layer.Notes)
+        {
+            float beat = start - layer.Starts[0] + note.At;
+            var place = track.From(beat * secondsPerBeat + layer.Looseness * 0.15f * random.NextSingle());
+            float shift = transpose + layer.Looseness * 3 * random.Signed();
+            float strength = note.Strength * (1 - (0.1f + 0.6f * layer.Looseness) * random.NextSingle());
+            if (layer.Figure is { } figure)
+                Play(place, figure, shift + layer.Pitch.At(beat / layer.Span));
+            else
+                place.Add(
+                    Sound(
+                        layer,
+                        note,
+                        t => shift + layer.Pitch.At((beat + t / secondsPerBeat) / layer.Span),
+                        out float level
+                    ),
+                    strength / level
+                );
+        }
+        if (layer.Cutoff is { } cutoff)
+            track.LowPass(cutoff);
+        track.Shape(t => layer.Volume.At(t / span));
+        into.Add(track);
+    }
+
+    private Span<float> Sound(Layer layer, Note note, Func<float, float> shift, out float level)
+    {
+        var voice = layer.Voice!;
+        float seconds = note.Beats * secondsPerBeat;
+        bool isHeld = !voice.IsStruck || layer.IsReversed;
+        int count = Signal.Count((isHeld ? seconds : 0) + voice.Ring);
+        if (scratch.Length < count)
+            scratch = new float[count];
+        var samples = scratch.AsSpan(0, count);
+        samples.Clear();
+
+        float root = note.Pitch is null ? voice.Hertz : 440;
+        float Hertz(float t) => root * float.Exp2((shift(t) + (note.Pitch?.Slide(t / seconds) ?? 0)) / 12);
+        voice.Play(samples, new Tone(seconds, Hertz, note.IsShaken, new Random(random.Next())));
+        samples.FadeOut(voice.Ring / 4);
+        if (layer.IsReversed)
+        {
+            samples = samples[..Signal.Count(seconds)];
+            samples.FadeOut(seconds * 0.7f);
+            samples.Reverse();
+            samples.FadeOut(0.01f);
+        }
+        level = Math.Max(samples.Loudness(NoteWindow), samples.Peak() / NoteCrest) + 1e-6f;
+        return samples;
+    }
+}
