@@ -54,7 +54,7 @@ internal sealed class Mixer
                 playhead.AddTo(stereo);
         Muffle(stereo, Cutoff);
         foreach (ref float sample in stereo)
-            sample = Limit(sample);
+            sample = Signal.Limit(sample, Knee, ceiling: 1);
     }
 
     internal void Start(Channel channel, Clip clip, float volume, bool isOneShot)
@@ -92,13 +92,5 @@ internal sealed class Mixer
             filter.UpdateLowPassFilter(SampleRate, Math.Max(cutoff, 10), Butterworth);
         for (int i = 0; i < stereo.Length; i++)
             stereo[i] = lowPasses[i % 2].Transform(stereo[i]);
-    }
-
-    private static float Limit(float sample)
-    {
-        float excess = Math.Abs(sample) - Knee;
-        return excess <= 0
-            ? sample
-            : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
     }
 }

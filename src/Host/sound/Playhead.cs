@@ -66,7 +66,8 @@ internal sealed class Playhead
                 (isReleased, isHushed, target) = (true, true, 0);
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             float direct = Interpolate(samples, Position);
-            float echo = Position > EchoLag ? Width * Interpolate(samples, Position - EchoLag) : 0;
+            float width = Width * Math.Min(1, (float)Position / EchoLag - 1);
+            float echo = width > 0 ? width * Interpolate(samples, Position - EchoLag) : 0;
             stereo[i] += gain * (direct + echo);
             stereo[i + 1] += gain * (direct - echo);
             Position += Stride;

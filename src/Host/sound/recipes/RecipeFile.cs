@@ -85,7 +85,7 @@ internal sealed class RecipeFile
         float beats = heading.Length(heading.Word(2, "a length"));
         if (body.Count == 0)
             throw heading.Error("expected at least one indented layer beneath");
-        return new Figure(beats, [.. body.Select(line => LayerReader.Read(line, beats, figures))]);
+        return new Figure(beats, [.. body.Select(line => new LayerReader(line, beats, figures).Read())]);
     }
 
     private void Label(string name, RecipeLine line) =>

@@ -3,7 +3,11 @@ namespace Host;
 /// <summary>Turns a dry performance into a clip that is safe to play: in its room, level, and clean at both ends.</summary>
 internal static class Mastering
 {
-    private const float Ceiling = 0.72f;
+    private const float Knee = 0.5f;
+    private const float Ceiling = 0.8f;
+
+    // The first instant of a blow can be squeezed this far unheard, which lets the rest of it be louder.
+    private const float HighestPeak = 1.1f;
     private const float Inaudible = 0.0012f;
 
     public static short[] Finish(Span<float> samples, Recipe recipe)
@@ -16,14 +20,14 @@ internal static class Mastering
             samples = WrapTail(samples, length);
 
         float wanted = recipe.Kind.Loudness / samples.Loudness(recipe.Kind.Window);
-        float gain = Math.Min(wanted, Ceiling / Math.Max(samples.Peak(), 1e-6f));
-        gain = Math.Min(gain * recipe.Volume, Ceiling / Math.Max(samples.Peak(), 1e-6f));
+        float most = HighestPeak / Math.Max(samples.Peak(), 1e-6f);
+        float gain = Math.Min(Math.Min(wanted, most) * recipe.Volume, most);
         if (!recipe.Kind.Loops)
             samples = CleanEdges(samples, length, Inaudible / gain);
 
         var stored = new short[samples.Length];
         for (int i = 0; i < stored.Length; i++)
-            stored[i] = (short)MathF.Round(samples[i] * gain * short.MaxValue);
+            stored[i] = (short)MathF.Round(Signal.Limit(samples[i] * gain, Knee, Ceiling) * short.MaxValue);
         return stored;
     }
 

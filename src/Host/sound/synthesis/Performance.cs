@@ -6,11 +6,14 @@ internal sealed class Performance(float secondsPerBeat, Random random)
     /// <summary>No voice rings for longer than this after its note.</summary>
     private const float LongestRing = 7;
 
+    private const float LoosestDelay = 0.15f;
+
     // Every note is brought to one loudness first, so that vol= means the same for every voice.
     private const float NoteWindow = 0.12f;
     private const float NoteCrest = 9;
 
-    private float[] scratch = [];
+    // Buffers that a note or layer has finished with. Fresh ones would come to many times the clip's size.
+    private readonly Stack<float[]> spare = [];
 
     /// <summary>The whole clip, with room after it for the last notes to ring.</summary>
     public static float[] Of(Recipe recipe, string name)
@@ -32,43 +35,41 @@ internal sealed class Performance(float secondsPerBeat, Random random)
     private void Play(Span<float> into, Layer layer, float transpose)
     {
         float span = layer.Span * secondsPerBeat;
-        Span<float> track = new float[Math.Min(into.Length, Signal.Count(span + LongestRing))];
+        float ring = layer.Voice is { } voice ? voice.Ring + LoosestDelay : LongestRing;
+        var track = Borrow(Math.Min(into.Length, Signal.Count(span + ring)), out float[] borrowed);
         foreach (float start in layer.Starts)
         foreach (var note in layer.Notes)
         {
             float beat = start - layer.Starts[0] + note.At;
-            var place = track.From(beat * secondsPerBeat + layer.Looseness * 0.15f * random.NextSingle());
+            var place = track.From(
+                beat * secondsPerBeat + layer.Looseness * LoosestDelay * random.NextSingle()
+            );
             float shift = transpose + layer.Looseness * 3 * random.Signed();
             float strength = note.Strength * (1 - (0.1f + 0.6f * layer.Looseness) * random.NextSingle());
             if (layer.Figure is { } figure)
                 Play(place, figure, shift + layer.Pitch.At(beat / layer.Span));
             else
-                place.Add(
-                    Sound(
-                        layer,
-                        note,
-                        t => shift + layer.Pitch.At((beat + t / secondsPerBeat) / layer.Span),
-                        out float level
-                    ),
-                    strength / level
+                Play(
+                    place,
+                    layer,
+                    note,
+                    strength,
+                    t => shift + layer.Pitch.At((beat + t / secondsPerBeat) / layer.Span)
                 );
         }
         if (layer.Cutoff is { } cutoff)
             track.LowPass(cutoff);
         track.Shape(t => layer.Volume.At(t / span));
         into.Add(track);
+        spare.Push(borrowed);
     }
 
-    private Span<float> Sound(Layer layer, Note note, Func<float, float> shift, out float level)
+    private void Play(Span<float> into, Layer layer, Note note, float strength, Func<float, float> shift)
     {
         var voice = layer.Voice!;
         float seconds = note.Beats * secondsPerBeat;
         bool isHeld = !voice.IsStruck || layer.IsReversed;
-        int count = Signal.Count((isHeld ? seconds : 0) + voice.Ring);
-        if (scratch.Length < count)
-            scratch = new float[count];
-        var samples = scratch.AsSpan(0, count);
-        samples.Clear();
+        var samples = Borrow(Signal.Count((isHeld ? seconds : 0) + voice.Ring), out float[] borrowed);
 
         float root = note.Pitch is null ? voice.Hertz : 440;
         float Hertz(float t) => root * float.Exp2((shift(t) + (note.Pitch?.Slide(t / seconds) ?? 0)) / 12);
@@ -81,7 +82,15 @@ internal sealed class Performance(float secondsPerBeat, Random random)
             samples.Reverse();
             samples.FadeOut(0.01f);
         }
-        level = Math.Max(samples.Loudness(NoteWindow), samples.Peak() / NoteCrest) + 1e-6f;
-        return samples;
+        float level = Math.Max(samples.Loudness(NoteWindow), samples.Peak() / NoteCrest);
+        into.Add(samples, strength / Math.Max(level, 1e-6f));
+        spare.Push(borrowed);
+    }
+
+    private Span<float> Borrow(int count, out float[] buffer)
+    {
+        buffer = spare.TryPop(out float[]? used) && used.Length >= count ? used : new float[count];
+        Array.Clear(buffer, 0, count);
+        return buffer.AsSpan(0, count);
     }
 }

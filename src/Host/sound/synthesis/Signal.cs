@@ -13,6 +13,9 @@ internal static class Signal
 
     public const float Highest = 0.45f * Rate;
 
+    /// <summary>Far below hearing; keeps a decaying filter out of the denormal numbers, which are slow.</summary>
+    public const float Whisker = 1e-15f;
+
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
 
     public static float Time(int sample) => (float)sample / Rate;
@@ -87,8 +90,13 @@ internal static class Signal
         return MathF.Sqrt(most);
     }
 
-    /// <summary>Far below hearing; keeps a decaying filter out of the denormal numbers, which are slow.</summary>
-    public const float Whisker = 1e-15f;
+    /// <summary>Leaves a sample alone up to the knee, and bends what is beyond it to stay under the ceiling.</summary>
+    public static float Limit(float sample, float knee, float ceiling)
+    {
+        float excess = Math.Abs(sample) - knee;
+        float room = ceiling - knee;
+        return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
+    }
 
     private static void Filter(this Span<float> samples, BiQuadFilter filter)
     {

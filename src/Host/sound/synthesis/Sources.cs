@@ -7,6 +7,11 @@ internal static class Sources
 {
     private const int TableSize = 1024;
 
+    private static readonly float[] Sine =
+    [
+        .. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize)),
+    ];
+
     /// <summary>A sine that dies away by 60 dB in <paramref name="decay"/> seconds.</summary>
     public static void Partial(
         this Span<float> into,
@@ -80,14 +85,24 @@ internal static class Sources
     /// <summary>A band of noise around a multiple of the tone's pitch; its power is the same whatever the band.</summary>
     public static void Noise(this Span<float> into, Tone tone, float ratio, float q, Func<float, float> level)
     {
-        Span<float> noise = new float[into.Length];
-        noise.White(tone.Random, 1);
-        float Centre(float t) => Signal.Audible(ratio * tone.Hertz(t));
-        noise.BandPass(Centre, q);
+        var band = BiQuadFilter.BandPassFilterConstantPeakGain(Signal.Rate, 1000, q);
         // One band alone leaks a hiss above it.
-        noise.LowPass(3 * Math.Max(Centre(0), Centre(tone.Seconds / 2)));
-        noise.Shape(t => level(t) * MathF.Sqrt(q * Signal.Rate / 2 / Centre(t)));
-        into.Add(noise);
+        float top = 3 * ratio * Math.Max(tone.Hertz(0), tone.Hertz(tone.Seconds / 2));
+        var lid = BiQuadFilter.LowPassFilter(Signal.Rate, Signal.Audible(top), 0.707f);
+        Span<float> noise = stackalloc float[Signal.Block];
+        float gain = 0;
+        for (int start = 0; start < into.Length; start += Signal.Block)
+        {
+            float t = Signal.Time(start);
+            float centre = Signal.Audible(ratio * tone.Hertz(t));
+            band.UpdateBandPassFilter(Signal.Rate, centre, q);
+            float step = (level(t) * MathF.Sqrt(q * Signal.Rate / 2 / centre) - gain) / Signal.Block;
+            noise.Clear();
+            noise.White(tone.Random, 1);
+            var block = into.BlockAt(start);
+            for (int i = 0; i < block.Length; i++)
+                block[i] += (gain += step) * lid.Transform(band.Transform(noise[i]));
+        }
     }
 
     /// <summary>The brief noise of a blow.</summary>
@@ -137,9 +152,4 @@ internal static class Sources
                 sample = filter.Transform(sample + Signal.Whisker);
         }
     }
-
-    private static readonly float[] Sine =
-    [
-        .. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize)),
-    ];
 }

@@ -33,7 +33,7 @@ internal sealed record Tone(float Seconds, Func<float, float> Hertz, bool IsShak
     public Func<float, float> Vibrato(float depth, float rate = 5.3f)
     {
         var unsteady = Wander(4);
-        depth = IsShaken ? 0.012f + 2 * depth : depth;
+        depth = IsShaken ? 0.013f + depth : depth;
         rate *= Random.Between(0.92f, 1.08f);
         return t =>
         {

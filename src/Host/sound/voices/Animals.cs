@@ -29,14 +29,9 @@ internal static class Animals
     public static void Cricket(Span<float> into, Tone tone)
     {
         float pace = tone.Random.Between(0.42f, 0.6f);
-        into.Noise(
-            tone,
-            1,
-            60,
-            t =>
-                t % pace < 0.125f
-                    ? MathF.Pow(MathF.Sin(MathF.PI * 32 * (t % pace)), 2) * tone.Held(t, 0.05f)
-                    : 0
+        into.Wave(tone.Bent(t => 1 - 0.03f * (32 * (t % pace) % 1)).Hertz, n => MathF.Pow(0.05f, n - 1));
+        into.Shape(t =>
+            t % pace < 0.125f ? MathF.Pow(MathF.Sin(MathF.PI * 32 * (t % pace)), 2) * tone.Held(t, 0.05f) : 0
         );
     }
 

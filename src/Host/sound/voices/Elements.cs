@@ -9,7 +9,7 @@ internal static class Elements
         var gust = tone.Wander(0.55f);
         var gusting = tone.Bent(t => 0.65f + 0.7f * gust(t));
         into.Noise(gusting, 0.8f, 1.1f, t => 0.35f + 0.65f * gust(t));
-        into.Noise(gusting, 1.5f, 18, t => 0.6f * gust(t) * gust(t));
+        into.Noise(gusting, 1.7f, 30, t => 1.1f * gust(t) * gust(t));
         into.Shape(t => tone.Held(t, 0.7f));
     }
 

@@ -30,7 +30,7 @@ internal static class Instruments
                 stroke,
                 place: 0.09f,
                 darkness: 0.85f,
-                decay: isLast ? 2.6f : 0.4f,
+                decay: isLast ? 3.8f : 0.4f,
                 strength
             );
         }
@@ -97,11 +97,12 @@ internal static class Instruments
     /// <summary>A wet finger on a glass: the sound of the dead being near.</summary>
     public static void Shimmer(Span<float> into, Tone tone)
     {
+        Span<float> partial = new float[into.Length];
         foreach (
             var (ratio, level) in new[]
             {
                 (1, 1),
-                (1.006f, 0.6f),
+                (1.005f, 0.4f),
                 (1.5f, 0.25f),
                 (2.01f, 0.3f),
                 (2.83f, 0.15f),
@@ -109,8 +110,13 @@ internal static class Instruments
         )
         {
             var swell = tone.Wander(1.5f);
-            into.Noise(tone, ratio, 160, t => level * (0.4f + swell(t)) * tone.Held(t, 0.6f));
+            partial.Clear();
+            partial.Wave(tone.Bent(_ => ratio).Vibrato(0.0015f), n => n == 1 ? level : 0);
+            partial.Shape(t => 0.3f + swell(t));
+            into.Add(partial);
         }
+        into.Noise(tone, 1, 60, _ => 0.12f);
+        into.Shape(t => tone.Held(t, 0.6f));
     }
 
     // A player leans into a long note and lets it go.

@@ -12,7 +12,7 @@ internal sealed record Voice(Sounding Play, float Hertz, float Ring, bool IsStru
     public static readonly Dictionary<string, Voice> Named = new()
     {
         ["qin"] = new(Instruments.Qin, 147, 2.5f),
-        ["pipa"] = new(Instruments.Pipa, 294, 1.2f),
+        ["pipa"] = new(Instruments.Pipa, 294, 1.5f),
         ["flute"] = new(Instruments.Flute, 587, 0.15f),
         ["erhu"] = new(Instruments.Erhu, 440, 0.15f),
         ["suona"] = new(Instruments.Suona, 587, 0.08f),
