@@ -1,0 +1,57 @@
+namespace Host;
+
+/// <summary>The text of a file in the resources folder.</summary>
+public sealed record TextAsset(string Name, string Text);
+
+/// <summary>Layouts, drawings and sound clips, by address or by label.</summary>
+public static class Assets
+{
+    /// <summary>Loads a <see cref="Layout"/>, <see cref="Drawing"/> or <see cref="Clip"/>, ready to show or play.</summary>
+    public static Load<T> Load<T>(string address)
+        where T : class
+    {
+        var stage = Stage.Current;
+        return new(load =>
+        {
+            var asset = stage.Content.Find<T>(address, load) ?? throw new FileNotFoundException($"Nothing has the address '{address}'.");
+            if (stage.Machine.Presents)
+                Prepare(asset, stage.Textures);
+            return asset;
+        });
+    }
+
+    /// <summary>Loads every clip that carries a label. It fails if none does.</summary>
+    public static Load<IReadOnlyList<Clip>> LoadLabel(string label)
+    {
+        var stage = Stage.Current;
+        return new(load =>
+        {
+            var clips = stage.Content.Sounds.Labelled(label);
+            if (clips.Count == 0)
+                throw new FileNotFoundException($"No clip has the label '{label}'.");
+            if (stage.Machine.Presents)
+                Workers.Share([.. clips.OrderByDescending(clip => clip.Duration)], clip => clip.Synthesise(), load);
+            return clips;
+        });
+    }
+
+    /// <summary>Reads from the resources folder, at once, by a path without extension. Null if it is not there.</summary>
+    public static T? Resource<T>(string path)
+        where T : class => Stage.Current.Content.Resource(path) as T;
+
+    static void Prepare(object asset, TextureCache textures)
+    {
+        switch (asset)
+        {
+            case Clip clip:
+                clip.Synthesise();
+                break;
+            case Drawing drawing:
+                textures.Make([drawing]);
+                break;
+            case Layout layout:
+                textures.Make([.. layout.Root.Drawings()]);
+                break;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+
+namespace Host;
+
+/// <summary>
+/// The files that the game is made of, each read and understood once. Nothing in it changes, so workers
+/// and any number of stages may share it.
+/// </summary>
+public sealed class Content
+{
+    readonly string[] _folders;
+    readonly Dictionary<string, string> _layoutFiles = [];
+    readonly ConcurrentDictionary<string, Layout> _layouts = new();
+    readonly ConcurrentDictionary<string, Drawing?> _drawings = new();
+    readonly Lazy<Scope> _kit;
+    readonly Lazy<SoundBook> _sounds;
+
+    /// <param name="folders">Searched all the way down. A later layout replaces an earlier one of its name.</param>
+    public Content(LayoutRules rules, params string[] folders)
+    {
+        (Rules, _folders) = (rules, folders);
+        foreach (var file in FilesNamed("*.svg").Where(file => !IsLibrary(file)))
+            _layoutFiles[Path.GetFileNameWithoutExtension(file)] = file;
+        _kit = new(() => Scope.OfKit(FilesNamed("*.svg").Where(IsLibrary).Select(SvgFile.ReadLibrary)));
+        _sounds = new(() => new(FilesNamed("*.sound").Select(file => (Path.GetFileName(file), File.ReadAllText(file)))));
+    }
+
+    internal LayoutRules Rules { get; }
+    internal Scope Kit => _kit.Value;
+    internal SoundBook Sounds => _sounds.Value;
+
+    /// <summary>The file of each layout, by address.</summary>
+    internal IReadOnlyDictionary<string, string> LayoutFiles => _layoutFiles;
+
+    internal T? Find<T>(string address, Load? load = null)
+        where T : class =>
+        typeof(T) == typeof(Clip) ? Sounds.Find(address) as T
+        : typeof(T) == typeof(Drawing) ? _drawings.GetOrAdd(address, a => AddressedDrawing.Find(a, this)) as T
+        : FindLayout(address, load) as T;
+
+    internal Layout? FindLayout(string address, Load? load = null) =>
+        _layoutFiles.TryGetValue(address, out var file)
+            ? _layouts.GetOrAdd(address, _ => new(LayoutReader.Read(SvgFile.ReadLayout(file), this, load)))
+            : null;
+
+    internal object? Resource(string path) =>
+        ResourceFiles(Path.GetDirectoryName(path) ?? "")
+            .Where(file => Path.GetFileNameWithoutExtension(file) == Path.GetFileName(path))
+            .Select(ReadResource)
+            .FirstOrDefault();
+
+    /// <summary>The files of a folder within the content. A path that would lead out of it has none.</summary>
+    internal IEnumerable<string> ResourceFiles(string folder) =>
+        from root in _folders.Reverse()
+        let top = Path.GetFullPath(root) + Path.DirectorySeparatorChar
+        let path = Path.GetFullPath(Path.Combine(top, folder)) + Path.DirectorySeparatorChar
+        where path.StartsWith(top, StringComparison.Ordinal) && Directory.Exists(path)
+        from file in Directory.EnumerateFiles(path).Order()
+        select file;
+
+    internal object ReadResource(string file) =>
+        Path.GetExtension(file) == ".svg"
+            ? new Layout(LayoutReader.Read(SvgFile.ReadLayout(file), this))
+            : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+
+    bool IsLibrary(string file) =>
+        file.EndsWith(".kit.svg", StringComparison.Ordinal)
+        || _folders.Any(folder => Path.GetFileName(folder) == "content" && file.StartsWith(folder, StringComparison.Ordinal));
+
+    IEnumerable<string> FilesNamed(string pattern) =>
+        _folders.SelectMany(folder => Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order());
+}

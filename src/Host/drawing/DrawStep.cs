@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Host;
+
+internal enum StepKind
+{
+    Paint,
+    BeginClip,
+    EndClip,
+}
+
+/// <summary>One entry of a frame's display list.</summary>
+internal record struct DrawStep(StepKind Kind, Node Node, Matrix3x2 ToCanvas)
+{
+    public Face? Face;
+    public Texture? Texture;
+    public float Alpha;
+    public Blend Blend;
+
+    /// <summary>From the face's own space, where y runs down as in the file, to the canvas.</summary>
+    public readonly Matrix3x2 FaceToCanvas =>
+        Matrix3x2.CreateScale(1, -1) * ((Face as Picture)?.Framing ?? Matrix3x2.Identity) * ToCanvas;
+
+    /// <summary>The share of the screen that its picture's bounds take.</summary>
+    public readonly float Coverage
+    {
+        get
+        {
+            var seen = SKRect.Intersect(FaceToCanvas.ToSkia().MapRect(Area), Screen.Canvas.ToSkia());
+            return seen.Width * seen.Height / (Screen.Width * Screen.Height);
+        }
+    }
+
+    public readonly bool HidesAllBeneath =>
+        Face is Picture { Fill: 1, Drawing: { } drawing }
+        && (Texture?.IsOpaque ?? drawing.Flat?.Colour.Alpha == 255)
+        && (Alpha, Blend, ToCanvas.M12, ToCanvas.M21) is (>= 1, Blend.Normal, 0, 0)
+        && Node.Get<Torch>() == null
+        && Coverage > 0.9999f;
+
+    public readonly SKRect Area => Texture?.Area ?? (Face as Picture)?.Drawing?.Flat?.Area ?? SKRect.Empty;
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>Something that a <see cref="Picture"/> can show, at whatever size the window has.</summary>
+public abstract class Drawing
+{
+    private protected Drawing() { }
+
+    /// <summary>The native size of a drawing that was loaded by address.</summary>
+    public Vector2 Size => Bounds.Size;
+
+    internal Rect Bounds { get; init; }
+
+    /// <summary>How many times its own size it is shown at.</summary>
+    internal float Density { get; set; } = 1;
+
+    /// <summary>If it is no more than a rectangle of one colour it needs no texture.</summary>
+    internal virtual (SKRect Area, SKColor Colour)? Flat => null;
+
+    /// <summary>Runs on a worker. Null if nothing shows.</summary>
+    internal abstract Texture? Rasterise(float pixelsPerUnit);
+}
+
+/// <param name="Area">What the image covers in the drawing's space, with y down.</param>
+internal sealed record Texture(SKImage Image, SKRect Area)
+{
+    public long Bytes => Image.Info.BytesSize64;
+    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+}
+
+internal static class SkiaConversions
+{
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKRect ToSkia(this Rect r) => new(r.Min.X, r.Min.Y, r.Max.X, r.Max.Y);
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>Draws a stage: lists what shows, sees that its textures are there, and composes them.</summary>
+internal sealed class Renderer(Stage stage) : IDisposable
+{
+    readonly List<DrawStep> _steps = [];
+    readonly List<Drawing> _missing = [];
+    readonly Lookahead _lookahead = new(stage.Textures);
+    readonly Brush _brush = new();
+
+    /// <summary>How many screenfuls of texture the last frame blended.</summary>
+    public float Coverage { get; private set; }
+
+    /// <param name="view">The pixels of the canvas that the screen takes up.</param>
+    public void Draw(SKCanvas canvas, SKRect view)
+    {
+        stage.Textures.Tidy();
+        _steps.Clear();
+        Gather(stage.Root, Matrix3x2.Identity, 1, Blend.Normal, 0.5f);
+        FetchTextures();
+        _lookahead.EndFrame();
+
+        var toPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height) * Matrix3x2.CreateTranslation(view.MidX, view.MidY);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(view);
+        Coverage = 0;
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps)[FirstVisible()..])
+        {
+            _brush.Perform(canvas, step, toPixels);
+            Coverage += step.Coverage;
+        }
+        canvas.Restore();
+    }
+
+    public void Dispose() => _brush.Dispose();
+
+    void Gather(Node node, Matrix3x2 outer, float alpha, Blend blend, float phase)
+    {
+        if (!node.IsActive)
+            return;
+        var (offset, blueprint) = (node.Pose, node.Blueprint);
+        alpha *= node.Alpha;
+        foreach (var motion in blueprint?.Motions ?? [])
+            motion.Apply(stage.Now, phase, ref offset, ref alpha);
+        if (blueprint is { IsLayoutRoot: true })
+            _lookahead.Notice(node);
+        if (alpha < 1 / 255f)
+            return;
+
+        var place = node.Placed(offset) * outer;
+        blend = blueprint is null or { Blend: Blend.Normal } ? blend : blueprint.Blend;
+        var clips = blueprint is { Crops: true } or { ClipPath: not null };
+        if (clips)
+            _steps.Add(new(StepKind.BeginClip, node, place));
+        if (node.Get<Face>() is { } face and not Picture { Drawing: null })
+            _steps.Add(new(StepKind.Paint, node, place) { Face = face, Alpha = alpha, Blend = blend });
+        // Steps of the golden ratio spread the phases evenly, however many there are.
+        for (var i = 0; i < node.Inner.Count; i++)
+            Gather(node.Inner[i], place, alpha, blend, (phase + (i + 1) * 0.618034f) % 1);
+        if (clips)
+            _steps.Add(new(StepKind.EndClip, node, place));
+    }
+
+    /// <summary>If the lookahead missed a picture the frame waits for it: none may ever appear late.</summary>
+    void FetchTextures()
+    {
+        _missing.Clear();
+        foreach (ref var step in CollectionsMarshal.AsSpan(_steps))
+            if (step.Face is Picture { Drawing: { Flat: null } drawing } && !stage.Textures.TryGet(drawing, out step.Texture))
+                _missing.Add(drawing);
+        if (_missing.Count == 0)
+            return;
+        stage.Textures.Make(_missing);
+        FetchTextures();
+    }
+
+    /// <summary>Whatever lies under a picture that covers the whole screen need not be drawn.</summary>
+    int FirstVisible()
+    {
+        var clips = 0;
+        for (var i = _steps.Count - 1; i > 0; i--)
+        {
+            var step = _steps[i];
+            clips += step.Kind == StepKind.EndClip ? 1 : step.Kind == StepKind.BeginClip ? -1 : 0;
+            if (clips == 0 && step.HidesAllBeneath)
+                return i;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Host;
+
+/// <summary>A run of plain SVG.</summary>
+/// <param name="styles">The paint and filters of the nodes round it, outermost first.</param>
+internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope) : Drawing
+{
+    const int LongestSide = 4096;
+
+    /// <summary>Nothing outside this can ever be seen.</summary>
+    public Rect? Crop { get; init; }
+
+    internal override (SKRect Area, SKColor Colour)? Flat { get; } = FlatOf(element, styles, scope);
+
+    internal override Texture? Rasterise(float pixelsPerUnit)
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [Typeface.Provider];
+        using var picture = Measured(svg.FromSvg(SvgWriter.Write(element, styles, scope))!);
+        var area = Crop is { } crop ? SKRect.Intersect(picture.CullRect, crop.Flipped().ToSkia()) : picture.CullRect;
+        var scale = Math.Min(pixelsPerUnit * Density, LongestSide / Math.Max(area.Width, area.Height));
+        if (area.Width <= 0 || area.Height <= 0)
+            return null;
+
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(area), outwards: true);
+        // A clear rim, or the edges of a turned picture would be jagged.
+        if (Crop == null)
+            pixels.Inflate(1, 1);
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        }
+        return Trimmer.Trim(bitmap, pixels.Location, scale);
+    }
+
+    /// <summary>The picture, back about the origin, and knowing the bounds of what it paints.</summary>
+    static SKPicture Measured(SKPicture picture)
+    {
+        const float Reach = SvgWriter.Reach;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
+        canvas.Translate(-Reach, -Reach);
+        picture.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    static (SKRect, SKColor)? FlatOf(Element element, Element[] styles, Scope scope)
+    {
+        var isPlain = element.Attributes.Keys.All(name => name is "x" or "y" or "width" or "height" or "fill" or "fill-opacity" or "opacity");
+        if (element.Tag != "rect" || styles.Length > 0 || !isPlain || !SKColor.TryParse(element["fill"] ?? "#000", out var colour))
+            return null;
+        var alpha = element.Number("opacity", 1) * element.Number("fill-opacity", 1);
+        return (Extent.Of(element, scope).ToSkia(), colour.WithAlpha((byte)(alpha * 255)));
+    }
+}

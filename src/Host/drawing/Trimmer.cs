@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>Cuts the clear margins off a fresh bitmap: every pixel kept is blended in every frame.</summary>
+internal static class Trimmer
+{
+    const uint Solid = 0xff000000;
+
+    /// <param name="origin">The bitmap's top left corner, in pixels from the drawing's origin.</param>
+    public static Texture? Trim(SKBitmap bitmap, SKPointI origin, float scale)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (first, last) = (pixels.IndexOfAnyExcept(0u), pixels.LastIndexOfAnyExcept(0u));
+        if (first < 0)
+            return null;
+        var used = new SKRectI(bitmap.Width, first / bitmap.Width, 0, last / bitmap.Width + 1);
+        for (var y = used.Top; y < used.Bottom; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                (used.Left, used.Right) = (Math.Min(used.Left, left), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        used.Inflate(1, 1);
+        used.Intersect(bitmap.Info.Rect);
+
+        var isOpaque = !pixels.ContainsAnyInRange(0u, Solid - 1);
+        using var whole = bitmap.PeekPixels();
+        using var part = whole.ExtractSubset(used)!;
+        using var typed = part.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var image = SKImage.Create(typed.Info);
+        using (var target = image.PeekPixels())
+            typed.ReadPixels(target);
+        used.Offset(origin);
+        return new(image, SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(used));
+    }
+}

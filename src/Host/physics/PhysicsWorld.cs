@@ -1,0 +1,52 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Host;
+
+/// <summary>Keeps the physics library's world in step with the shown nodes that have a shape.</summary>
+internal sealed class PhysicsWorld
+{
+    readonly Queue<(Solid, Solid)> _touches = [];
+
+    public PhysicsWorld() => World.ContactManager.BeginContact += NoteTouch;
+
+    public World World { get; } = new(new(0, 0));
+    public List<Solid> Solids { get; } = [];
+
+    public void Step()
+    {
+        if (Solids.Count == 0)
+            return;
+        FollowNodes();
+        World.Step(Clock.PhysicsStep);
+        foreach (var solid in Solids)
+            solid.MoveNode();
+
+        // Reported only now: the world cannot be changed while it steps.
+        while (_touches.TryDequeue(out var touch))
+        {
+            Report(touch.Item1, touch.Item2);
+            Report(touch.Item2, touch.Item1);
+        }
+    }
+
+    public void FollowNodes()
+    {
+        foreach (var solid in Solids)
+            solid.MoveBody();
+    }
+
+    bool NoteTouch(Contact contact)
+    {
+        if (contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+            _touches.Enqueue(((Solid)contact.FixtureA.Body.Tag, (Solid)contact.FixtureB.Body.Tag));
+        return true;
+    }
+
+    static void Report(Solid to, Solid other)
+    {
+        foreach (var behaviour in to.Node.Behaviours)
+            if (behaviour.IsRunning && other.IsRunning)
+                behaviour.Trigger(other.Node);
+    }
+}

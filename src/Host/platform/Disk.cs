@@ -1,0 +1,60 @@
+namespace Host;
+
+/// <summary>Whole files, by full path. Failures are <see cref="IOException"/>s.</summary>
+public interface IDisk
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Whatever happens, the file then holds all its old bytes or all the new ones.</summary>
+    void Write(string path, byte[] bytes);
+
+    /// <summary>Fails rather than replace a file.</summary>
+    void Move(string from, string to);
+
+    void CreateFolder(string path);
+}
+
+/// <summary>The machine's own file system.</summary>
+public sealed class RealDisk : IDisk
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path)
+    {
+        byte[] bytes = [];
+        Attempt(() => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    public void Write(string path, byte[] bytes) =>
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var draft = path + ".tmp";
+            using (var file = File.Create(draft))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        });
+
+    public void Move(string from, string to) => Attempt(() => File.Move(from, to));
+
+    public void CreateFolder(string path) => Attempt(() => Directory.CreateDirectory(path));
+
+    /// <summary>A refused right is one more way for a file to fail, so callers need only one catch.</summary>
+    static void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+}

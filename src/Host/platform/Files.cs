@@ -1,0 +1,24 @@
+using System.Text;
+
+namespace Host;
+
+/// <summary>Whole text files, by full path. Failures are <see cref="IOException"/>s.</summary>
+public static class Files
+{
+    /// <summary>The folder that outlives the process.</summary>
+    public static string DataFolder => Stage.Current.Machine.DataFolder;
+
+    static IDisk Disk => Stage.Current.Machine.Disk;
+
+    public static bool Exists(string path) => Disk.Exists(path);
+
+    public static string ReadText(string path) => Encoding.UTF8.GetString(Disk.Read(path)).TrimStart('\uFEFF');
+
+    /// <summary>A crash leaves the old text or the new, never a part of either.</summary>
+    public static void WriteText(string path, string text) => Disk.Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Fails rather than replace a file.</summary>
+    public static void Move(string from, string to) => Disk.Move(from, to);
+
+    public static void CreateFolder(string path) => Disk.CreateFolder(path);
+}

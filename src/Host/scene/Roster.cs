@@ -1,0 +1,64 @@
+namespace Host;
+
+/// <summary>The behaviours that are running, in the order in which they became active.</summary>
+internal sealed class Roster
+{
+    readonly List<Behaviour> _running = [];
+    readonly List<Puppet> _puppets = [];
+    readonly Queue<Behaviour> _newcomers = [];
+
+    public void Enlist(Behaviour behaviour)
+    {
+        if (behaviour is Face)
+            return;
+        if (!behaviour.HadFirstFrame)
+            _newcomers.Enqueue(behaviour);
+        if (behaviour.IsOnRoster)
+            return;
+        behaviour.IsOnRoster = true;
+        if (behaviour is Puppet puppet)
+            _puppets.Add(puppet);
+        else
+            _running.Add(behaviour);
+    }
+
+    public void RunFirstFrames()
+    {
+        while (_newcomers.TryDequeue(out var behaviour))
+        {
+            if (!behaviour.IsRunning || behaviour.HadFirstFrame)
+                continue;
+            behaviour.HadFirstFrame = true;
+            behaviour.FirstFrame();
+        }
+    }
+
+    public void RunFrames()
+    {
+        _running.RemoveAll(Retire);
+        for (var i = 0; i < _running.Count; i++)
+            if (_running[i] is { IsRunning: true, HadFirstFrame: true } behaviour)
+                behaviour.Frame();
+    }
+
+    public void RunPhysicsSteps()
+    {
+        for (var i = 0; i < _running.Count; i++)
+            if (_running[i] is { IsRunning: true, HadFirstFrame: true } behaviour)
+                behaviour.PhysicsStep();
+    }
+
+    /// <summary>Backwards, so that an outer puppet has the last word on a bone of one inside it.</summary>
+    public void PosePuppets(float seconds)
+    {
+        _puppets.RemoveAll(Retire);
+        for (var i = _puppets.Count - 1; i >= 0; i--)
+            _puppets[i].Advance(seconds);
+    }
+
+    static bool Retire(Behaviour behaviour)
+    {
+        behaviour.IsOnRoster = behaviour.IsRunning;
+        return !behaviour.IsRunning;
+    }
+}

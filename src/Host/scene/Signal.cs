@@ -1,0 +1,20 @@
+namespace Host;
+
+/// <summary>Listeners that run in the order added. One that fails does not stop the others.</summary>
+public sealed class Signal
+{
+    Action[] _listeners = [];
+
+    public void Add(Action listener) => _listeners = [.. _listeners, listener];
+
+    /// <summary>Makes this the only listener.</summary>
+    public void Set(Action listener) => _listeners = [listener];
+
+    public void Clear() => _listeners = [];
+
+    internal void Raise()
+    {
+        foreach (var listener in _listeners)
+            Guard.Run(listener);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Host;
+
+/// <summary>One running game: its tree of nodes, and the frame loop that drives them.</summary>
+public sealed class Stage
+{
+    /// <summary>A stall must not make the game jump: a longer frame counts as this long.</summary>
+    const float LongestFrame = 0.1f;
+
+    float _physicsDebt;
+
+    /// <summary>Sets up an empty stage and makes it the one that the static facades speak to.</summary>
+    public Stage(IMachine machine, Content content)
+    {
+        Current = this;
+        Machine = machine;
+        Content = content;
+        Root = Node.NewRoot(this);
+        Input = new InputRouter(Root);
+    }
+
+    internal static Stage Current { get; private set; } = null!;
+
+    public Node Root { get; }
+    internal IMachine Machine { get; }
+    internal Content Content { get; }
+    internal InputRouter Input { get; }
+    internal Roster Roster { get; } = new();
+    internal Timeline Timeline { get; } = new();
+    internal LoadQueue Loads { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal TextureCache Textures { get; } = new();
+    internal Mixer Mixer { get; } = new();
+
+    internal double Now { get; private set; }
+    internal float Delta { get; private set; }
+    internal long Frame { get; private set; }
+    internal int FrameRate { get; set; } = 60;
+
+    /// <summary>The first shown node with this name or path, anywhere on the stage.</summary>
+    public static Node? Find(string path) => Current.Root.Find(path, shownOnly: true);
+
+    /// <summary>One frame of the game. Drawing is apart from it: see <see cref="Renderer"/>.</summary>
+    public void Step(float seconds)
+    {
+        Delta = Math.Min(seconds, LongestFrame);
+        Now += Delta;
+        Frame++;
+
+        Mixer.Advance(Delta);
+        Loads.Deliver();
+        Roster.RunFirstFrames();
+        Input.Dispatch();
+        StepPhysics();
+        Roster.RunFirstFrames();
+        Roster.RunFrames();
+        Timeline.Advance(Now, Frame);
+        Roster.PosePuppets(Delta);
+        Timeline.EndFrame();
+    }
+
+    void StepPhysics()
+    {
+        for (_physicsDebt += Delta; _physicsDebt >= Clock.PhysicsStep; _physicsDebt -= Clock.PhysicsStep)
+        {
+            Roster.RunPhysicsSteps();
+            Physics.Step();
+        }
+    }
+}
