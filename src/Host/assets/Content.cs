@@ -32,6 +32,9 @@ public sealed class Content
     /// <summary>The file of each layout, by address.</summary>
     internal IReadOnlyDictionary<string, string> LayoutFiles => _layoutFiles;
 
+    /// <summary>Does the slow first reading and first drawing while the window is still opening.</summary>
+    internal void WarmUp() => Parallel.Invoke(() => _ = Kit, () => _ = Sounds, SvgDrawing.WarmUp);
+
     internal T? Find<T>(string address, Load? load = null)
         where T : class =>
         typeof(T) == typeof(Clip) ? Sounds.Find(address) as T

@@ -16,7 +16,7 @@ public abstract class Load
     /// <summary>The share of the work that is done. It is 1 only when the load has ended, well or badly.</summary>
     public float Progress => IsDone ? 1 : Math.Min(_reported, 0.99f);
 
-    private protected Signal Ended { get; } = new();
+    private protected Listeners Ended { get; } = new();
 
     /// <summary>Called by the worker.</summary>
     internal void Report(float progress) => _reported = Math.Max(_reported, progress);

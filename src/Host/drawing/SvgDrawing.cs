@@ -14,6 +14,14 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
 
     internal override (SKRect Area, SKColor Colour)? Flat { get; } = FlatOf(element, styles, scope);
 
+    /// <summary>The library's first document takes it half a second, whatever is in it.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [Typeface.Provider];
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h9v9z" fill="#123"/><text>灯</text></svg>""");
+    }
+
     internal override Texture? Rasterise(float pixelsPerUnit)
     {
         using var svg = new SKSvg();

@@ -14,7 +14,7 @@ internal static class Binder
     static readonly ConcurrentDictionary<Type, FieldInfo[]> RequiredFields = new();
 
     /// <param name="original">For a clone, the node that it copies; the scripts round that one count too.</param>
-    public static void Bind(List<Node> nodes, Node? original)
+    public static void Bind(List<Node> nodes, Node? original, bool standsAlone)
     {
         foreach (var node in nodes)
         foreach (var name in node.Blueprint!.Fields)
@@ -29,8 +29,10 @@ internal static class Binder
             var found = Upwards(node).Concat(Upwards(original)).Concat(layouts)
                 .SelectMany(holder => holder.Behaviours)
                 .FirstOrDefault(other => other.GetType() == field.FieldType && IsScript(other));
-            field.SetValue(script, found ?? throw node.Blueprint!.Source.Fault($"expected a node with data-field=\"{field.Name}\" for {script.GetType().Name}"));
-            if (found.Node.Blueprint!.IsLayoutRoot && found.Node != node)
+            if (found == null && standsAlone && IsOfAnotherLayout(field, script))
+                continue;
+            field.SetValue(script, (object?)found ?? throw node.Blueprint!.Source.Fault($"expected a node with data-field=\"{field.Name}\" for {script.GetType().Name}"));
+            if (found!.Node.Blueprint!.IsLayoutRoot && found.Node != node)
                 node.Neighbours.Add(found.Node);
         }
     }
@@ -82,6 +84,10 @@ internal static class Binder
         }
         return false;
     }
+
+    /// <summary>Without the whole tree this is a guess: a script of the same family as the one that asks.</summary>
+    static bool IsOfAnotherLayout(FieldInfo field, Behaviour script) =>
+        field.FieldType.BaseType != typeof(Behaviour) && field.FieldType.Assembly == script.GetType().Assembly;
 
     static bool IsScript(Behaviour behaviour) => behaviour.Node.Blueprint?.Scripts.Contains(behaviour.GetType()) == true;
 

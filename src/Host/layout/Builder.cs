@@ -1,12 +1,15 @@
 namespace Host;
 
 /// <summary>Builds nodes from blueprints, off the stage, so that all is bound before anything starts.</summary>
-internal sealed class Builder
+/// <param name="standsAlone">The layouts that this one refers to are not there, and need not be.</param>
+internal sealed class Builder(bool standsAlone = false)
 {
     readonly Stage _stage = Stage.Current;
     readonly List<Node> _nodes = [];
 
     public static Node Build(Blueprint blueprint, Node parent) => new Builder().Finish(blueprint, parent, null);
+
+    public static Node BuildAlone(Blueprint blueprint, Node parent) => new Builder(standsAlone: true).Finish(blueprint, parent, null);
 
     public static Node Clone(Node original, Node parent) =>
         original.Blueprint is { } blueprint
@@ -25,7 +28,7 @@ internal sealed class Builder
         foreach (var node in _nodes)
             Fit(node);
         if (!_stage.Content.Rules.PicturesOnly)
-            Binder.Bind(_nodes, original);
+            Binder.Bind(_nodes, original, standsAlone);
         if (original != null)
             CopyPlacement(original, root);
         root.SetParent(parent);

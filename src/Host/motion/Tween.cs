@@ -5,7 +5,7 @@ public abstract class Tween : Job
 {
     public const int Forever = -1;
 
-    readonly Signal _completed = new();
+    readonly Listeners _completed = new();
     int _loops = 1;
     int _round;
     bool _yoyo;

@@ -10,7 +10,7 @@ internal sealed class PhysicsWorld
 
     public PhysicsWorld() => World.ContactManager.BeginContact += NoteTouch;
 
-    public World World { get; } = new(new(0, 0));
+    public World World { get; } = new(Solid.ToPhysics(Vector2.Zero));
     public List<Solid> Solids { get; } = [];
 
     public void Step()

@@ -3,7 +3,7 @@ namespace Host;
 /// <summary>Answers a press and release on its node's rectangle.</summary>
 public sealed class Button : Behaviour
 {
-    public Signal Tapped { get; } = new();
+    public Listeners Tapped { get; } = new();
 
     /// <summary>A disabled button does nothing, but still keeps taps from what lies beneath.</summary>
     public bool Enabled { get; set; } = true;

@@ -3,7 +3,7 @@ namespace Host;
 /// <summary>A value from 0 to 1, dragged along the node's rectangle. Its child "Knob" marks the value.</summary>
 public sealed class Slider : Behaviour, IPointerListener
 {
-    readonly Signal _moved = new();
+    readonly Listeners _moved = new();
 
     public bool Enabled { get; set; } = true;
 

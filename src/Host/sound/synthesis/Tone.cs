@@ -46,7 +46,7 @@ internal sealed record Tone(float Seconds, Func<float, float> Hertz, bool IsShak
     public Tone Bent(Func<float, float> ratio) => this with { Hertz = t => Hertz(t) * ratio(t) };
 }
 
-internal static class Chance
+internal static class Dice
 {
     public static float Between(this Random random, float least, float most) =>
         float.Lerp(least, most, random.NextSingle());

@@ -1,7 +1,7 @@
 namespace Host;
 
 /// <summary>Listeners that run in the order added. One that fails does not stop the others.</summary>
-public sealed class Signal
+public sealed class Listeners
 {
     Action[] _listeners = [];
 
