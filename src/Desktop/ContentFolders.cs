@@ -7,10 +7,12 @@ internal static class ContentFolders
     public static string Home { get; } = FindHome(AppContext.BaseDirectory);
 
     public static string[] All =>
-    [
-        Path.Combine(Home, "content"),
-        .. new[] { Path.Combine(Home, "layouts"), Path.Combine(Home, "src", "Game") }.Where(Directory.Exists),
-    ];
+        [
+            Path.Combine(Home, "content"),
+            .. new[] { Path.Combine(Home, "layouts"), Path.Combine(Home, "src", "Game") }.Where(
+                Directory.Exists
+            ),
+        ];
 
     static string FindHome(string? folder) =>
         folder == null ? throw new DirectoryNotFoundException("The game's content folder is missing.")

@@ -11,7 +11,16 @@ internal sealed class DesktopMachine(string? dataFolder) : IMachine
     public bool HasQuit { get; private set; }
 
     public string DataFolder { get; } =
-        Path.GetFullPath(dataFolder ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LastLantern"));
+        Path.GetFullPath(
+            dataFolder
+                ?? Path.Combine(
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.LocalApplicationData,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    "LastLantern"
+                )
+        );
 
     public IDisk Disk { get; } = new RealDisk();
     public DateTimeOffset Now => DateTimeOffset.Now;

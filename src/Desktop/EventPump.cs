@@ -23,16 +23,19 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     input.Move(window.ToScreen(e.motion.x, e.motion.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.Press(window.ToScreen(e.button.x, e.button.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.Release(window.ToScreen(e.button.x, e.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     input.TurnWheel(e.wheel.y - e.wheel.x);
                     break;
-                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } key:
+                case SDL_EventType.SDL_EVENT_KEY_DOWN
+                or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } key:
                     input.SetKey(key, e.key.down);
                     break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:

@@ -31,7 +31,9 @@ internal sealed unsafe class GlSurface : ISurface
         if (gl == null)
             return null;
         // Under GLX any name gets an address, and calling one of EGL's would crash the process.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions == null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
@@ -46,7 +48,13 @@ internal sealed unsafe class GlSurface : ISurface
         if (_target?.Size != pixels)
         {
             _target?.Surface.Dispose();
-            using var buffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var buffer = new GRBackendRenderTarget(
+                pixels.Width,
+                pixels.Height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, Rgba8)
+            );
             var surface = SKSurface.Create(_skia, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _target = (pixels, surface, surface.Canvas);
             _skia.SetResourceCacheLimit(Math.Max(TextureBytes, 24L * pixels.Width * pixels.Height * 4));

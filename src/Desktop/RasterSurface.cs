@@ -18,7 +18,13 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
             Dispose();
             _bitmap = new(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new(_bitmap);
-            _pixels = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _bitmap.GetPixels(), _bitmap.RowBytes);
+            _pixels = SDL_CreateSurfaceFrom(
+                pixels.Width,
+                pixels.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+                _bitmap.GetPixels(),
+                _bitmap.RowBytes
+            );
         }
         return _canvas!;
     }

@@ -14,7 +14,8 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pictures are made anew only when the size has stayed the same this long.</summary>
     const ulong SettleMilliseconds = 200;
 
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_Window* _window;
     readonly ISurface _surface;
@@ -40,7 +41,8 @@ internal sealed unsafe class Window : IDisposable
             if (_window != null)
                 SDL_DestroyWindow(_window);
             _window = SDL_CreateWindow(Title, width, height, Flags);
-            _surface = _window != null ? new RasterSurface(_window) : throw new NoDisplayException(SDL_GetError());
+            _surface =
+                _window != null ? new RasterSurface(_window) : throw new NoDisplayException(SDL_GetError());
         }
         SDL_SetWindowMinimumSize(_window, Screen.Width / 6, Screen.Height / 6);
         Measure();
@@ -73,7 +75,8 @@ internal sealed unsafe class Window : IDisposable
 
     public void Measure()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         (_pixels, _resizedAt) = (new(Math.Max(width, 1), Math.Max(height, 1)), SDL_GetTicks());
         View = Letterbox(_pixels);
@@ -90,7 +93,10 @@ internal sealed unsafe class Window : IDisposable
     public Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
-        return new((x * density - View.Left) / View.Width * Screen.Width, (View.Bottom - y * density) / View.Height * Screen.Height);
+        return new(
+            (x * density - View.Left) / View.Width * Screen.Width,
+            (View.Bottom - y * density) / View.Height * Screen.Height
+        );
     }
 
     public SKCanvas BeginFrame() => _surface.Begin(_pixels);
@@ -108,7 +114,9 @@ internal sealed unsafe class Window : IDisposable
     static (int Width, int Height) OpeningSize()
     {
         SDL_Rect room;
-        var steps = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? Math.Min(room.h * 9 / 10 / 32, room.w / 18) * 2 : 60;
+        var steps = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? Math.Min(room.h * 9 / 10 / 32, room.w / 18) * 2
+            : 60;
         return (steps * 9, steps * 16);
     }
 }

@@ -16,11 +16,20 @@ internal sealed class ContactSheet
 
     public ContactSheet(int cells, bool areSquare, int? width)
     {
-        var rows = areSquare ? (int)Math.Ceiling(Math.Sqrt(cells / 1.6)) : cells <= 5 ? 1 : cells <= 14 ? 2 : 3;
+        var rows =
+            areSquare ? (int)Math.Ceiling(Math.Sqrt(cells / 1.6))
+            : cells <= 5 ? 1
+            : cells <= 14 ? 2
+            : 3;
         _columns = (cells + rows - 1) / Math.Max(rows, 1);
         var across = (width ?? Math.Min(areSquare ? 540 : 720, SheetWidth / Math.Max(_columns, 1))) / 18 * 18;
         _cell = new(across, areSquare ? across : across * 16 / 9);
-        _surface = SKSurface.Create(new SKImageInfo(Math.Max(1, _columns * (_cell.Width + Gap)), Math.Max(1, rows * (_cell.Height + Caption))));
+        _surface = SKSurface.Create(
+            new SKImageInfo(
+                Math.Max(1, _columns * (_cell.Width + Gap)),
+                Math.Max(1, rows * (_cell.Height + Caption))
+            )
+        );
         _surface.Canvas.Clear(new(0x22, 0x26, 0x2a));
     }
 

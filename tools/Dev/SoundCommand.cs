@@ -9,7 +9,11 @@ internal static class SoundCommand
 {
     public static Command Create()
     {
-        Argument<string[]> names = new("names") { Description = "Clips, or labels.", Arity = ArgumentArity.OneOrMore };
+        Argument<string[]> names = new("names")
+        {
+            Description = "Clips, or labels.",
+            Arity = ArgumentArity.OneOrMore,
+        };
         Command command = new("sound", "Write clips as WAV files into out/.") { names };
         command.SetAction(given =>
         {

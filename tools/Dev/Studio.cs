@@ -22,7 +22,8 @@ internal sealed partial class Studio(string[] folders)
     [GeneratedRegex(@"^(?<layout>\w+)(?<change>[+-][^+~-]+)*(~(?<time>[\d.]+))?$")]
     private static partial Regex Subject { get; }
 
-    public bool IsPicture(string subject) => !Content.LayoutFiles.ContainsKey(Subject.Match(subject).Groups["layout"].Value);
+    public bool IsPicture(string subject) =>
+        !Content.LayoutFiles.ContainsKey(Subject.Match(subject).Groups["layout"].Value);
 
     public void Shoot(string subject, float[] moments, ContactSheet sheet)
     {
@@ -41,17 +42,22 @@ internal sealed partial class Studio(string[] folders)
 
     void ShootPicture(string address, ContactSheet sheet)
     {
-        var drawing = Content.Find<Drawing>(address) ?? throw new ArgumentException($"Nothing has the address '{address}'.");
-        sheet.Add($"{address}  {drawing.Size.X:F0}x{drawing.Size.Y:F0}", (canvas, cell) =>
-        {
-            var scale = cell.Width * 0.94f / Math.Max(drawing.Size.X, drawing.Size.Y);
-            canvas.Clear(new(0x3a, 0x2c, 0x28));
-            canvas.Translate(cell.MidX, cell.MidY);
-            canvas.Scale(scale);
-            canvas.Translate(-drawing.Bounds.Centre.X, drawing.Bounds.Centre.Y);
-            if (drawing.Rasterise(scale / drawing.Density) is { } texture)
-                canvas.DrawImage(texture.Image, texture.Area, new SKSamplingOptions(SKFilterMode.Linear));
-        });
+        var drawing =
+            Content.Find<Drawing>(address)
+            ?? throw new ArgumentException($"Nothing has the address '{address}'.");
+        sheet.Add(
+            $"{address}  {drawing.Size.X:F0}x{drawing.Size.Y:F0}",
+            (canvas, cell) =>
+            {
+                var scale = cell.Width * 0.94f / Math.Max(drawing.Size.X, drawing.Size.Y);
+                canvas.Clear(new(0x3a, 0x2c, 0x28));
+                canvas.Translate(cell.MidX, cell.MidY);
+                canvas.Scale(scale);
+                canvas.Translate(-drawing.Bounds.Centre.X, drawing.Bounds.Centre.Y);
+                if (drawing.Rasterise(scale / drawing.Density) is { } texture)
+                    canvas.DrawImage(texture.Image, texture.Area, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        );
     }
 
     void ShootLayout(Match subject, float[] moments, ContactSheet sheet)
@@ -74,12 +80,15 @@ internal sealed partial class Studio(string[] folders)
         {
             do stage.Step(Step);
             while (stage.Now < moment);
-            sheet.Add(moments.Length > 1 ? $"{name} {moment:F1} s" : subject.Value, (canvas, cell) =>
-            {
-                renderer.Draw(canvas, cell);
-                if (ShowsTaps && bound != null)
-                    TapAreas.Outline(root, bound, isScene, canvas, cell);
-            });
+            sheet.Add(
+                moments.Length > 1 ? $"{name} {moment:F1} s" : subject.Value,
+                (canvas, cell) =>
+                {
+                    renderer.Draw(canvas, cell);
+                    if (ShowsTaps && bound != null)
+                        TapAreas.Outline(root, bound, isScene, canvas, cell);
+                }
+            );
         }
         Console.WriteLine($"{subject.Value}: costs {renderer.Coverage:F1} screenfuls");
         machine.Errors.ForEach(Report);
@@ -88,7 +97,9 @@ internal sealed partial class Studio(string[] folders)
     static void Apply(string change, Node root)
     {
         var parts = change[1..].Split('=');
-        var nodes = Everything(root).Where(node => node.Blueprint!.Source.IsCalled(parts[0]) || (parts[0] == "." && node == root)).ToList();
+        var nodes = Everything(root)
+            .Where(node => node.Blueprint!.Source.IsCalled(parts[0]) || (parts[0] == "." && node == root))
+            .ToList();
         if (nodes.Count == 0)
             throw new ArgumentException($"'{root}' has no node called '{parts[0]}'.");
         foreach (var node in nodes)
@@ -107,7 +118,10 @@ internal sealed partial class Studio(string[] folders)
         var stage = new Stage(new HeadlessMachine(), _strict);
         try
         {
-            return Builder.BuildAlone(_strict.FindLayout(name)!.Root, new Node("", stage.Root) { Shown = false });
+            return Builder.BuildAlone(
+                _strict.FindLayout(name)!.Root,
+                new Node("", stage.Root) { Shown = false }
+            );
         }
         catch (ContentException error)
         {

@@ -21,7 +21,9 @@ internal static class TapAreas
         foreach (var (node, _) in pairs.Where(pair => pair.First.IsActive && HitTest.TakesTaps(pair.Second)))
         {
             var area = node.Rect.Through(node.ToCanvas);
-            var isGood = Math.Min(area.Width, area.Height) >= LeastSide - 0.5f && (!isScene || Open.Contains(area.Centre));
+            var isGood =
+                Math.Min(area.Width, area.Height) >= LeastSide - 0.5f
+                && (!isScene || Open.Contains(area.Centre));
             var box = area.Through(toCell).ToSkia();
             (paint.Color, paint.IsStroke) = (isGood ? SKColors.Lime : SKColors.Red, true);
             canvas.DrawRect(box, paint);

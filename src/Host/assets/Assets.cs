@@ -13,7 +13,9 @@ public static class Assets
         var stage = Stage.Current;
         return new(load =>
         {
-            var asset = stage.Content.Find<T>(address, load) ?? throw new FileNotFoundException($"Nothing has the address '{address}'.");
+            var asset =
+                stage.Content.Find<T>(address, load)
+                ?? throw new FileNotFoundException($"Nothing has the address '{address}'.");
             if (stage.Machine.Presents)
                 Prepare(asset, stage.Textures);
             return asset;
@@ -30,7 +32,11 @@ public static class Assets
             if (clips.Count == 0)
                 throw new FileNotFoundException($"No clip has the label '{label}'.");
             if (stage.Machine.Presents)
-                Workers.Share([.. clips.OrderByDescending(clip => clip.Duration)], clip => clip.Synthesise(), load);
+                Workers.Share(
+                    [.. clips.OrderByDescending(clip => clip.Duration)],
+                    clip => clip.Synthesise(),
+                    load
+                );
             return clips;
         });
     }

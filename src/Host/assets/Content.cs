@@ -22,7 +22,9 @@ public sealed class Content
         foreach (var file in FilesNamed("*.svg").Where(file => !IsLibrary(file)))
             _layoutFiles[Path.GetFileNameWithoutExtension(file)] = file;
         _kit = new(() => Scope.OfKit(FilesNamed("*.svg").Where(IsLibrary).Select(SvgFile.ReadLibrary)));
-        _sounds = new(() => new(FilesNamed("*.sound").Select(file => (Path.GetFileName(file), File.ReadAllText(file)))));
+        _sounds = new(() =>
+            new(FilesNamed("*.sound").Select(file => (Path.GetFileName(file), File.ReadAllText(file))))
+        );
     }
 
     internal LayoutRules Rules { get; }
@@ -68,8 +70,12 @@ public sealed class Content
 
     bool IsLibrary(string file) =>
         file.EndsWith(".kit.svg", StringComparison.Ordinal)
-        || _folders.Any(folder => Path.GetFileName(folder) == "content" && file.StartsWith(folder, StringComparison.Ordinal));
+        || _folders.Any(folder =>
+            Path.GetFileName(folder) == "content" && file.StartsWith(folder, StringComparison.Ordinal)
+        );
 
     IEnumerable<string> FilesNamed(string pattern) =>
-        _folders.SelectMany(folder => Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order());
+        _folders.SelectMany(folder =>
+            Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order()
+        );
 }

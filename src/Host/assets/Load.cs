@@ -40,7 +40,8 @@ public sealed class Load<T> : Load
     /// <param name="work">Runs on a worker, so it must not touch the stage. It fails by throwing.</param>
     internal Load(Func<Load, T> work) => Stage.Current.Loads.Start(this, () => _result = work(this));
 
-    public T Result => Succeeded ? _result! : throw new InvalidOperationException(Error ?? "It has not loaded yet.");
+    public T Result =>
+        Succeeded ? _result! : throw new InvalidOperationException(Error ?? "It has not loaded yet.");
 
     /// <summary>Runs when the load ends, well or badly; at once if it has.</summary>
     public Load<T> Then(Action<Load<T>> action)

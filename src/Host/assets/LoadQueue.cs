@@ -17,7 +17,9 @@ internal sealed class LoadQueue
             }
             catch (Exception failure)
             {
-                _finished.Enqueue((load, failure is AggregateException { InnerException: { } first } ? first : failure));
+                _finished.Enqueue(
+                    (load, failure is AggregateException { InnerException: { } first } ? first : failure)
+                );
             }
         });
 

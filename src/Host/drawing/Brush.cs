@@ -85,9 +85,13 @@ internal sealed class Brush : IDisposable
     /// <summary>Pixel for pixel is both sharpest and cheapest, but would make slow motion jerk.</summary>
     static SKSamplingOptions Sampling(Texture texture, Matrix3x2 toPixels)
     {
-        var magnification = new Vector2(toPixels.M11, toPixels.M12).Length() * texture.Area.Width / texture.Image.Width;
+        var magnification =
+            new Vector2(toPixels.M11, toPixels.M12).Length() * texture.Area.Width / texture.Image.Width;
         var corner = Vector2.Transform(new(texture.Area.Left, texture.Area.Top), toPixels);
-        var isOnGrid = toPixels.M12 == 0 && Math.Abs(toPixels.M11) == Math.Abs(toPixels.M22) && (corner - Vector2.Round(corner)).Length() < 0.01f;
+        var isOnGrid =
+            toPixels.M12 == 0
+            && Math.Abs(toPixels.M11) == Math.Abs(toPixels.M22)
+            && (corner - Vector2.Round(corner)).Length() < 0.01f;
         return isOnGrid && Math.Abs(magnification - 1) < 1e-4f ? Exact
             : magnification < 0.45f ? Reduced
             : Smooth;
@@ -128,14 +132,33 @@ internal sealed class Brush : IDisposable
 
     SKShader Beam(Torch torch, Texture? texture, SKColor colour)
     {
-        if (_beam.Shader != null && (_beam.Centre, _beam.Torch, _beam.Texture) == (torch.Centre, torch, texture))
+        if (
+            _beam.Shader != null
+            && (_beam.Centre, _beam.Torch, _beam.Texture) == (torch.Centre, torch, texture)
+        )
             return _beam.Shader;
         var rim = torch.Radius + torch.Softness;
-        using var hole = SKShader.CreateRadialGradient(new(torch.Centre.X, -torch.Centre.Y), rim, [SKColors.Empty, SKColors.Black], [torch.Radius / rim, 1], SKShaderTileMode.Clamp);
-        using var dark = texture == null
-            ? SKShader.CreateColor(colour.WithAlpha(255))
-            : texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
-                SKMatrix.CreateScaleTranslation(texture.Area.Width / texture.Image.Width, texture.Area.Height / texture.Image.Height, texture.Area.Left, texture.Area.Top));
+        using var hole = SKShader.CreateRadialGradient(
+            new(torch.Centre.X, -torch.Centre.Y),
+            rim,
+            [SKColors.Empty, SKColors.Black],
+            [torch.Radius / rim, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var dark =
+            texture == null
+                ? SKShader.CreateColor(colour.WithAlpha(255))
+                : texture.Image.ToShader(
+                    SKShaderTileMode.Clamp,
+                    SKShaderTileMode.Clamp,
+                    Smooth,
+                    SKMatrix.CreateScaleTranslation(
+                        texture.Area.Width / texture.Image.Width,
+                        texture.Area.Height / texture.Image.Height,
+                        texture.Area.Left,
+                        texture.Area.Top
+                    )
+                );
         _beam.Shader?.Dispose();
         _beam = (torch.Centre, torch, texture, SKShader.CreateCompose(dark, hole, SKBlendMode.DstIn));
         return _beam.Shader;
@@ -144,7 +167,10 @@ internal sealed class Brush : IDisposable
     SKColorFilter TintFilter(Colour tint)
     {
         if (!_tints.TryGetValue(tint, out var filter))
-            _tints[tint] = filter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B), SKBlendMode.Modulate);
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(
+                (SKColor)new SKColorF(tint.R, tint.G, tint.B),
+                SKBlendMode.Modulate
+            );
         return filter;
     }
 }

@@ -26,10 +26,15 @@ internal sealed class Lookahead(TextureCache textures)
     void ExpectArrivals()
     {
         // A layout with no picture of its own only holds others, and refers to far more than is near.
-        var neighbours = _arrivals.Where(node => node.Blueprint!.Drawings().Any()).SelectMany(node => node.Neighbours).ToList();
+        var neighbours = _arrivals
+            .Where(node => node.Blueprint!.Drawings().Any())
+            .SelectMany(node => node.Neighbours)
+            .ToList();
         var first = neighbours.SelectMany(node => node.Blueprint!.Drawings(shownOnly: true));
         var rest = neighbours.SelectMany(node => node.Blueprint!.Drawings());
-        foreach (var drawing in _arrivals.SelectMany(node => node.Blueprint!.Drawings()).Concat(first).Concat(rest))
+        foreach (
+            var drawing in _arrivals.SelectMany(node => node.Blueprint!.Drawings()).Concat(first).Concat(rest)
+        )
             textures.Expect(drawing);
         _arrivals.Clear();
     }

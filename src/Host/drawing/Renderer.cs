@@ -23,7 +23,9 @@ internal sealed class Renderer(Stage stage) : IDisposable
         FetchTextures();
         _lookahead.EndFrame();
 
-        var toPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height) * Matrix3x2.CreateTranslation(view.MidX, view.MidY);
+        var toPixels =
+            Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)
+            * Matrix3x2.CreateTranslation(view.MidX, view.MidY);
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(view);
@@ -57,7 +59,14 @@ internal sealed class Renderer(Stage stage) : IDisposable
         if (clips)
             _steps.Add(new(StepKind.BeginClip, node, place));
         if (node.Get<Face>() is { } face and not Picture { Drawing: null })
-            _steps.Add(new(StepKind.Paint, node, place) { Face = face, Alpha = alpha, Blend = blend });
+            _steps.Add(
+                new(StepKind.Paint, node, place)
+                {
+                    Face = face,
+                    Alpha = alpha,
+                    Blend = blend,
+                }
+            );
         // Steps of the golden ratio spread the phases evenly, however many there are.
         for (var i = 0; i < node.Inner.Count; i++)
             Gather(node.Inner[i], place, alpha, blend, (phase + (i + 1) * 0.618034f) % 1);
@@ -70,7 +79,10 @@ internal sealed class Renderer(Stage stage) : IDisposable
     {
         _missing.Clear();
         foreach (ref var step in CollectionsMarshal.AsSpan(_steps))
-            if (step.Face is Picture { Drawing: { Flat: null } drawing } && !stage.Textures.TryGet(drawing, out step.Texture))
+            if (
+                step.Face is Picture { Drawing: { Flat: null } drawing }
+                && !stage.Textures.TryGet(drawing, out step.Texture)
+            )
                 _missing.Add(drawing);
         if (_missing.Count == 0)
             return;
@@ -85,7 +97,10 @@ internal sealed class Renderer(Stage stage) : IDisposable
         for (var i = _steps.Count - 1; i > 0; i--)
         {
             var step = _steps[i];
-            clips += step.Kind == StepKind.EndClip ? 1 : step.Kind == StepKind.BeginClip ? -1 : 0;
+            clips +=
+                step.Kind == StepKind.EndClip ? 1
+                : step.Kind == StepKind.BeginClip ? -1
+                : 0;
             if (clips == 0 && step.HidesAllBeneath)
                 return i;
         }

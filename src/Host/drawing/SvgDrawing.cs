@@ -19,7 +19,9 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [Typeface.Provider];
-        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h9v9z" fill="#123"/><text>灯</text></svg>""");
+        svg.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h9v9z" fill="#123"/><text>灯</text></svg>"""
+        );
     }
 
     internal override Texture? Rasterise(float pixelsPerUnit)
@@ -27,7 +29,9 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [Typeface.Provider];
         using var picture = Measured(svg.FromSvg(SvgWriter.Write(element, styles, scope))!);
-        var area = Crop is { } crop ? SKRect.Intersect(picture.CullRect, crop.Flipped().ToSkia()) : picture.CullRect;
+        var area = Crop is { } crop
+            ? SKRect.Intersect(picture.CullRect, crop.Flipped().ToSkia())
+            : picture.CullRect;
         var scale = Math.Min(pixelsPerUnit * Density, LongestSide / Math.Max(area.Width, area.Height));
         if (area.Width <= 0 || area.Height <= 0)
             return null;
@@ -36,7 +40,12 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         // A clear rim, or the edges of a turned picture would be jagged.
         if (Crop == null)
             pixels.Inflate(1, 1);
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            pixels.Width,
+            pixels.Height,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -60,8 +69,15 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
 
     static (SKRect, SKColor)? FlatOf(Element element, Element[] styles, Scope scope)
     {
-        var isPlain = element.Attributes.Keys.All(name => name is "x" or "y" or "width" or "height" or "fill" or "fill-opacity" or "opacity");
-        if (element.Tag != "rect" || styles.Length > 0 || !isPlain || !SKColor.TryParse(element["fill"] ?? "#000", out var colour))
+        var isPlain = element.Attributes.Keys.All(name =>
+            name is "x" or "y" or "width" or "height" or "fill" or "fill-opacity" or "opacity"
+        );
+        if (
+            element.Tag != "rect"
+            || styles.Length > 0
+            || !isPlain
+            || !SKColor.TryParse(element["fill"] ?? "#000", out var colour)
+        )
             return null;
         var alpha = element.Number("opacity", 1) * element.Number("fill-opacity", 1);
         return (Extent.Of(element, scope).ToSkia(), colour.WithAlpha((byte)(alpha * 255)));

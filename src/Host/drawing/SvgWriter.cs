@@ -17,13 +17,16 @@ internal sealed class SvgWriter(Scope scope)
     public static string Write(Element element, Element[] styles, Scope scope)
     {
         var writer = new SvgWriter(scope);
-        writer.Append(styles.Reverse().Aggregate(element, (inner, style) => style with { Children = [inner] }));
+        writer.Append(
+            styles.Reverse().Aggregate(element, (inner, style) => style with { Children = [inner] })
+        );
         var body = writer._text.ToString();
         writer._text.Clear();
         while (writer._wanted.TryDequeue(out var definition))
             writer.Append(definition, keepId: true);
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{2 * Reach}" height="{2 * Reach}"
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{2
+                * Reach}" height="{2 * Reach}"
             viewBox="{-Reach} {-Reach} {2 * Reach} {2 * Reach}"><defs>{writer._text}</defs>{body}</svg>
             """;
     }
@@ -40,8 +43,16 @@ internal sealed class SvgWriter(Scope scope)
         // A piece that is filtered, used with a filter, has two; SVG wants a group for each.
         if (element["filter"]?.Split(' ', 2) is [var outer, var inner])
         {
-            var wrapper = element.Group([element.Without(name => name is "id" or "transform").With("filter", inner)]);
-            element = wrapper with { Attributes = element.Without(name => name is not ("id" or "transform")).With("filter", outer).Attributes };
+            var wrapper = element.Group([
+                element.Without(name => name is "id" or "transform").With("filter", inner),
+            ]);
+            element = wrapper with
+            {
+                Attributes = element
+                    .Without(name => name is not ("id" or "transform"))
+                    .With("filter", outer)
+                    .Attributes,
+            };
         }
 
         _text.Append('<').Append(element.Tag);

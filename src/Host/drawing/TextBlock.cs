@@ -21,12 +21,17 @@ internal sealed class TextBlock : IDisposable
     {
         (_text, _style, _box) = (text, style, box);
         var shrink = 1f;
-        for (Arrange(shrink); style.Wraps && Size.Y > box.Height + 1 && shrink > SmallestShrink; Arrange(shrink))
+        for (
+            Arrange(shrink);
+            style.Wraps && Size.Y > box.Height + 1 && shrink > SmallestShrink;
+            Arrange(shrink)
+        )
             shrink *= 0.94f;
     }
 
     public Vector2 Size { get; private set; }
-    public IEnumerable<(string Text, float Size)> Lines => _lines.Select(line => (_text.Substring(line.Start, line.Advances.Length), line.Size));
+    public IEnumerable<(string Text, float Size)> Lines =>
+        _lines.Select(line => (_text.Substring(line.Start, line.Advances.Length), line.Size));
 
     public bool IsFor(string text, Rect box) => text == _text && box == _box;
 
@@ -42,7 +47,9 @@ internal sealed class TextBlock : IDisposable
             var x = _box.Min.X + (_box.Width - line.Width(line.Advances.Length)) * (int)_style.Anchor / 2;
             var saved = canvas.Save();
             if (count < line.Advances.Length)
-                canvas.ClipRect(new(-SvgWriter.Reach, -SvgWriter.Reach, x + line.Width(count), SvgWriter.Reach));
+                canvas.ClipRect(
+                    new(-SvgWriter.Reach, -SvgWriter.Reach, x + line.Width(count), SvgWriter.Reach)
+                );
             (paint.IsStroke, paint.StrokeWidth) = (true, _style.OutlineWidth);
             Paint(_style.Outline);
             paint.IsStroke = false;
@@ -73,7 +80,9 @@ internal sealed class TextBlock : IDisposable
         foreach (var paragraph in _text.Split('\n', Bar))
         {
             // English runs on over line breaks until Chinese comes again.
-            isEnglish = start > 0 && (_text[start - 1] == Bar || (isEnglish && !paragraph.Any(LineBreaker.IsChinese)));
+            isEnglish =
+                start > 0
+                && (_text[start - 1] == Bar || (isEnglish && !paragraph.Any(LineBreaker.IsChinese)));
             AddParagraph(paragraph, start, _style.Size * shrink * (isEnglish ? EnglishSize : 1));
             start += paragraph.Length + 1;
         }
@@ -81,12 +90,36 @@ internal sealed class TextBlock : IDisposable
 
     void AddParagraph(string paragraph, int offset, float size)
     {
-        using var font = new SKFont(Typeface.Face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-        float[] advances = [.. paragraph.Select(c => char.IsLowSurrogate(c) ? 0 : char.IsHighSurrogate(c) ? size : font.MeasureText([c]))];
-        foreach (var (start, length) in LineBreaker.Break(paragraph, advances, _style.Wraps ? _box.Width : float.MaxValue))
+        using var font = new SKFont(Typeface.Face, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
+        float[] advances =
+        [
+            .. paragraph.Select(c =>
+                char.IsLowSurrogate(c) ? 0
+                : char.IsHighSurrogate(c) ? size
+                : font.MeasureText([c])
+            ),
+        ];
+        foreach (
+            var (start, length) in LineBreaker.Break(
+                paragraph,
+                advances,
+                _style.Wraps ? _box.Width : float.MaxValue
+            )
+        )
         {
             var blob = length == 0 ? null : SKTextBlob.Create(paragraph.AsSpan(start, length), font);
-            var line = new Line(offset + start, advances[start..(start + length)], size, Size.Y + size * (Leading / 2 + 0.35f), blob);
+            var line = new Line(
+                offset + start,
+                advances[start..(start + length)],
+                size,
+                Size.Y + size * (Leading / 2 + 0.35f),
+                blob
+            );
             _lines.Add(line);
             Size = new(Math.Max(Size.X, line.Width(length)), Size.Y + size * Leading);
         }

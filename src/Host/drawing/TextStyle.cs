@@ -17,13 +17,22 @@ internal enum TextAlign
 }
 
 /// <param name="Wraps">False for a label without a box, which runs as far as it must.</param>
-internal sealed record TextStyle(float Size, SKColor Fill, SKColor Outline, float OutlineWidth, TextAnchor Anchor, TextAlign Align, bool Wraps)
+internal sealed record TextStyle(
+    float Size,
+    SKColor Fill,
+    SKColor Outline,
+    float OutlineWidth,
+    TextAnchor Anchor,
+    TextAlign Align,
+    bool Wraps
+)
 {
     /// <param name="styles">The groups round the text, outermost first, and last the text itself.</param>
     public static TextStyle Of(Element[] styles, string? align, bool wraps)
     {
         var at = styles[^1];
-        string Value(string name, string otherwise) => styles.LastOrDefault(style => style.Has(name))?[name] ?? otherwise;
+        string Value(string name, string otherwise) =>
+            styles.LastOrDefault(style => style.Has(name))?[name] ?? otherwise;
         SKColor Colour(string text) =>
             text == "none" ? SKColors.Empty
             : text == "currentColor" ? Colour(Value("color", "#000"))

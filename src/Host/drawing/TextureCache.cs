@@ -22,7 +22,11 @@ internal sealed class TextureCache
     /// <summary>Textures of another size go on serving until their successors are ready.</summary>
     public float PixelsPerUnit { get; set; } = 0.5f;
 
-    long Budget => Math.Min(MostBytes, (long)(Screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit));
+    long Budget =>
+        Math.Min(
+            MostBytes,
+            (long)(Screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit)
+        );
 
     /// <summary>False if the drawing has not been rasterised at any size yet.</summary>
     public bool TryGet(Drawing drawing, out Texture? texture)
@@ -65,7 +69,11 @@ internal sealed class TextureCache
             old.Image.Dispose();
         if (_bytes <= Budget)
             return;
-        foreach (var entry in _entries.Values.Where(e => e.Texture != null && e.LastUsed < _frame - 1).OrderBy(e => e.LastUsed))
+        foreach (
+            var entry in _entries
+                .Values.Where(e => e.Texture != null && e.LastUsed < _frame - 1)
+                .OrderBy(e => e.LastUsed)
+        )
         {
             if (_bytes <= Budget * 0.8)
                 break;

@@ -20,7 +20,10 @@ internal static class Trimmer
         {
             var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
-                (used.Left, used.Right) = (Math.Min(used.Left, left), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1));
+                (used.Left, used.Right) = (
+                    Math.Min(used.Left, left),
+                    Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1)
+                );
         }
         used.Inflate(1, 1);
         used.Intersect(bitmap.Info.Rect);

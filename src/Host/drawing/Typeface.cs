@@ -9,9 +9,16 @@ internal sealed class Typeface : ITypefaceProvider
     const string Family = "LXGW WenKai";
 
     public static SKTypeface Face { get; } =
-        SKFontManager.Default.MatchFamily(Family) ?? SKFontManager.Default.MatchCharacter('灯') ?? SKTypeface.Default;
+        SKFontManager.Default.MatchFamily(Family)
+        ?? SKFontManager.Default.MatchCharacter('灯')
+        ?? SKTypeface.Default;
 
     public static Typeface Provider { get; } = new();
 
-    public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) => Face;
+    public SKTypeface FromFamilyName(
+        string fontFamily,
+        SKFontStyleWeight fontWeight,
+        SKFontStyleWidth fontWidth,
+        SKFontStyleSlant fontStyle
+    ) => Face;
 }

@@ -110,7 +110,10 @@ internal sealed class InputRouter(Node root)
     {
         (WentUp, IsHeld) = (true, false);
         Tell(static (listener, e) => listener.OnPointerUp(e));
-        if (_receiver?.Get<Button>() is { } button && HitTest.Receiver(HitTest.At(root, Position)) == _receiver)
+        if (
+            _receiver?.Get<Button>() is { } button
+            && HitTest.Receiver(HitTest.At(root, Position)) == _receiver
+        )
             button.Tap();
         _target = _receiver = null;
     }
@@ -118,6 +121,9 @@ internal sealed class InputRouter(Node root)
     void Tell(Action<IPointerListener, PointerEvent> hook)
     {
         if (_receiver is { IsActive: true } && _receiver.Get<IPointerListener>() is { } listener)
-            Guard.Run((hook, listener, e: new PointerEvent(Position, _target!)), static s => s.hook(s.listener, s.e));
+            Guard.Run(
+                (hook, listener, e: new PointerEvent(Position, _target!)),
+                static s => s.hook(s.listener, s.e)
+            );
     }
 }

@@ -18,7 +18,10 @@ public static class Keys
 {
     /// <summary>Where the arrows or W, A, S, D point, each axis from -1 to 1.</summary>
     public static Vector2 Direction =>
-        new(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
+        new(
+            Either(Key.Right, Key.D) - Either(Key.Left, Key.A),
+            Either(Key.Up, Key.W) - Either(Key.Down, Key.S)
+        );
 
     public static bool WentDown(Key key) => Stage.Current.Input.KeysDown.Contains(key);
 

@@ -15,16 +15,32 @@ internal static partial class AddressedDrawing
     public static Drawing? Find(string address, Content content)
     {
         if (content.Kit.Find(address) is { } piece)
-            return new SvgDrawing(Templates.Flatten(piece.Element), [], content.Kit) { Bounds = piece.Bounds.Flipped(), Density = PieceDensity };
-        if (Cut.Match(address) is not { Success: true } cut || !content.LayoutFiles.TryGetValue(cut.Groups["layout"].Value, out var path))
+            return new SvgDrawing(Templates.Flatten(piece.Element), [], content.Kit)
+            {
+                Bounds = piece.Bounds.Flipped(),
+                Density = PieceDensity,
+            };
+        if (
+            Cut.Match(address) is not { Success: true } cut
+            || !content.LayoutFiles.TryGetValue(cut.Groups["layout"].Value, out var path)
+        )
             return null;
 
         var file = SvgFile.ReadLayout(path);
         var scope = content.Kit.With(file);
-        var svg = cut.Groups["change"].Captures.Aggregate(Templates.Expand(file.Root, scope), (root, change) => Apply(change.Value, root));
+        var svg = cut.Groups["change"]
+            .Captures.Aggregate(
+                Templates.Expand(file.Root, scope),
+                (root, change) => Apply(change.Value, root)
+            );
         var square = Values.Numbers(cut.Groups["square"].Value, svg);
         var frame = Rect.Around(new(square[0], -square[1]), new(square[2]));
-        return new SvgDrawing(svg.Group(Templates.Flatten(svg).Children), [], scope) { Bounds = frame, Crop = frame, Density = CutSide / square[2] };
+        return new SvgDrawing(svg.Group(Templates.Flatten(svg).Children), [], scope)
+        {
+            Bounds = frame,
+            Crop = frame,
+            Density = CutSide / square[2],
+        };
     }
 
     static Element Apply(string change, Element root)
@@ -32,6 +48,10 @@ internal static partial class AddressedDrawing
         var name = change[1..];
         if (!root.SelfAndDescendants().Any(element => element.IsCalled(name)))
             throw root.Fault($"expected a node called '{name}', which a picture's address asks for");
-        return root.Map(element => !element.IsCalled(name) ? element : change[0] == '+' ? element.Without("data-hidden") : element.With("data-hidden", ""));
+        return root.Map(element =>
+            !element.IsCalled(name) ? element
+            : change[0] == '+' ? element.Without("data-hidden")
+            : element.With("data-hidden", "")
+        );
     }
 }

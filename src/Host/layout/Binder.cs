@@ -19,19 +19,29 @@ internal static class Binder
         foreach (var node in nodes)
         foreach (var name in node.Blueprint!.Fields)
             if (!BindField(node, name) && original == null)
-                throw node.Blueprint.Source.Fault($"expected a field of a script round this node, but none is called '{name}'");
+                throw node.Blueprint.Source.Fault(
+                    $"expected a field of a script round this node, but none is called '{name}'"
+                );
 
         var layouts = nodes.Where(node => node.Blueprint!.IsLayoutRoot).ToList();
         foreach (var node in nodes.Where(node => node.Blueprint!.Scripts.Count > 0))
         foreach (var script in node.Behaviours)
         foreach (var field in Required(script.GetType()).Where(field => field.GetValue(script) == null))
         {
-            var found = Upwards(node).Concat(Upwards(original)).Concat(layouts)
+            var found = Upwards(node)
+                .Concat(Upwards(original))
+                .Concat(layouts)
                 .SelectMany(holder => holder.Behaviours)
                 .FirstOrDefault(other => other.GetType() == field.FieldType && IsScript(other));
             if (found == null && standsAlone && IsOfAnotherLayout(field, script))
                 continue;
-            field.SetValue(script, (object?)found ?? throw node.Blueprint!.Source.Fault($"expected a node with data-field=\"{field.Name}\" for {script.GetType().Name}"));
+            field.SetValue(
+                script,
+                (object?)found
+                    ?? throw node.Blueprint!.Source.Fault(
+                        $"expected a node with data-field=\"{field.Name}\" for {script.GetType().Name}"
+                    )
+            );
             if (found!.Node.Blueprint!.IsLayoutRoot && found.Node != node)
                 node.Neighbours.Add(found.Node);
         }
@@ -40,23 +50,33 @@ internal static class Binder
     /// <summary>What a field of this type gets from a node. A button or a picture is added if it is missing.</summary>
     public static object? Part(Node node, Type type) =>
         type == typeof(Node)
-            ? node
+            ? (object)node
             : node.Behaviours.FirstOrDefault(type.IsInstanceOfType)
-                ?? (type == typeof(Button) ? node.Add<Button>() : type == typeof(Picture) ? node.Add<Picture>() : null);
+                ?? (
+                    type == typeof(Button) ? node.Add<Button>()
+                    : type == typeof(Picture) ? node.Add<Picture>()
+                    : null
+                );
 
     public static void Tap(Node node, string method, Element at)
     {
         var listener = ScriptsRound(node)
             .Select(script => script.GetType().GetMethod(method, Members, [])?.CreateDelegate<Action>(script))
             .FirstOrDefault(action => action != null);
-        ((Button)Part(node, typeof(Button))!).OnTap(listener ?? throw at.Fault($"expected a method of a script round this node, but none is called '{method}'"));
+        ((Button)Part(node, typeof(Button))!).OnTap(
+            listener
+                ?? throw at.Fault(
+                    $"expected a method of a script round this node, but none is called '{method}'"
+                )
+        );
     }
 
     public static void Set(Node node, string settings, Element at)
     {
         foreach (var (name, value) in Values.Settings(settings, at))
         {
-            var script = node.Behaviours.FirstOrDefault(b => b.GetType().GetField(name, Members) != null)
+            var script =
+                node.Behaviours.FirstOrDefault(b => b.GetType().GetField(name, Members) != null)
                 ?? throw at.Fault($"expected a field of this node's script, but none is called '{name}'");
             var field = script.GetType().GetField(name, Members)!;
             field.SetValue(script, Convert.ChangeType(value, field.FieldType, CultureInfo.InvariantCulture));
@@ -79,7 +99,12 @@ internal static class Binder
             if (isList)
                 ((IList)field.GetValue(script)!).Add(value);
             else
-                field.SetValue(script, field.GetValue(script) == null ? value : throw at.Fault($"expected '{name}' to be bound only once"));
+                field.SetValue(
+                    script,
+                    field.GetValue(script) == null
+                        ? value
+                        : throw at.Fault($"expected '{name}' to be bound only once")
+                );
             return true;
         }
         return false;
@@ -87,11 +112,14 @@ internal static class Binder
 
     /// <summary>Without the whole tree this is a guess: a script of the same family as the one that asks.</summary>
     static bool IsOfAnotherLayout(FieldInfo field, Behaviour script) =>
-        field.FieldType.BaseType != typeof(Behaviour) && field.FieldType.Assembly == script.GetType().Assembly;
+        field.FieldType.BaseType != typeof(Behaviour)
+        && field.FieldType.Assembly == script.GetType().Assembly;
 
-    static bool IsScript(Behaviour behaviour) => behaviour.Node.Blueprint?.Scripts.Contains(behaviour.GetType()) == true;
+    static bool IsScript(Behaviour behaviour) =>
+        behaviour.Node.Blueprint?.Scripts.Contains(behaviour.GetType()) == true;
 
-    static IEnumerable<Behaviour> ScriptsRound(Node node) => Upwards(node).SelectMany(holder => holder.Behaviours).Where(IsScript);
+    static IEnumerable<Behaviour> ScriptsRound(Node node) =>
+        Upwards(node).SelectMany(holder => holder.Behaviours).Where(IsScript);
 
     static IEnumerable<Node> Upwards(Node? node)
     {
@@ -100,5 +128,9 @@ internal static class Binder
     }
 
     static FieldInfo[] Required(Type script) =>
-        RequiredFields.GetOrAdd(script, type => [.. type.GetFields(Members).Where(field => field.IsDefined(typeof(RequiredMemberAttribute)))]);
+        RequiredFields.GetOrAdd(
+            script,
+            type =>
+                [.. type.GetFields(Members).Where(field => field.IsDefined(typeof(RequiredMemberAttribute)))]
+        );
 }

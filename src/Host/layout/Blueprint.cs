@@ -51,5 +51,9 @@ internal sealed class Blueprint(Element source)
 
     /// <summary>Its own drawings and those inside it, but not those of included layouts.</summary>
     public IEnumerable<Drawing> Drawings(bool shownOnly = false) =>
-        Inner.Where(inner => !(shownOnly && inner.Hidden)).SelectMany(inner => inner.Drawings(shownOnly)).Prepend(Drawing).OfType<Drawing>();
+        Inner
+            .Where(inner => !(shownOnly && inner.Hidden))
+            .SelectMany(inner => inner.Drawings(shownOnly))
+            .Prepend(Drawing)
+            .OfType<Drawing>();
 }

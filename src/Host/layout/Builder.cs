@@ -7,9 +7,11 @@ internal sealed class Builder(bool standsAlone = false)
     readonly Stage _stage = Stage.Current;
     readonly List<Node> _nodes = [];
 
-    public static Node Build(Blueprint blueprint, Node parent) => new Builder().Finish(blueprint, parent, null);
+    public static Node Build(Blueprint blueprint, Node parent) =>
+        new Builder().Finish(blueprint, parent, null);
 
-    public static Node BuildAlone(Blueprint blueprint, Node parent) => new Builder(standsAlone: true).Finish(blueprint, parent, null);
+    public static Node BuildAlone(Blueprint blueprint, Node parent) =>
+        new Builder(standsAlone: true).Finish(blueprint, parent, null);
 
     public static Node Clone(Node original, Node parent) =>
         original.Blueprint is { } blueprint
@@ -18,7 +20,13 @@ internal sealed class Builder(bool standsAlone = false)
 
     static Node CopyPlacement(Node from, Node to)
     {
-        (to.Name, to.Position, to.Angle, to.Scale, to.Shown) = (from.Name, from.Position, from.Angle, from.Scale, from.Shown);
+        (to.Name, to.Position, to.Angle, to.Scale, to.Shown) = (
+            from.Name,
+            from.Position,
+            from.Angle,
+            from.Scale,
+            from.Shown
+        );
         return to;
     }
 

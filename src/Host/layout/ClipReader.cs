@@ -5,7 +5,11 @@ internal static class ClipReader
 {
     public static void Read(Blueprint node, float mostDetail)
     {
-        foreach (var text in node.Source.Children.Where(child => child.Tag == "metadata").SelectMany(m => m.Children))
+        foreach (
+            var text in node
+                .Source.Children.Where(child => child.Tag == "metadata")
+                .SelectMany(m => m.Children)
+        )
         {
             PuppetClip? clip = null;
             foreach (var (offset, raw) in text.Text.Split('\n').Index())
@@ -15,7 +19,9 @@ internal static class ClipReader
                 if (words is ["clip", ..])
                     clip = Begin(node, words, at);
                 else if (words.Length > 0)
-                    (clip ?? throw at.Fault("expected 'clip NAME SECONDS' first")).Tracks.Add(ReadTrack(node, clip, words, at));
+                    (clip ?? throw at.Fault("expected 'clip NAME SECONDS' first")).Tracks.Add(
+                        ReadTrack(node, clip, words, at)
+                    );
             }
         }
 
@@ -26,7 +32,11 @@ internal static class ClipReader
             "none" => null,
             _ => Named(node, wanted, node.Source),
         };
-        foreach (var track in node.Clips.SelectMany(clip => clip.Tracks).Where(track => track.Kind == TrackKind.Scale))
+        foreach (
+            var track in node
+                .Clips.SelectMany(clip => clip.Tracks)
+                .Where(track => track.Kind == TrackKind.Scale)
+        )
         {
             // Only the size at which the eye rests is worth the memory, not all of a sudden lunge.
             var bone = track.Path.LastOrDefault(node);
@@ -39,7 +49,10 @@ internal static class ClipReader
     /// <summary>A clip written at a use replaces the piece's own of that name.</summary>
     static PuppetClip Begin(Blueprint node, string[] words, Element at)
     {
-        if (words is not ([_, _, _] or [_, _, _, "loop"]) || Values.Number(words[2], at) is not (> 0 and var length))
+        if (
+            words is not ([_, _, _] or [_, _, _, "loop"])
+            || Values.Number(words[2], at) is not (> 0 and var length)
+        )
             throw at.Fault("expected 'clip NAME SECONDS' and perhaps 'loop'");
         var clip = new PuppetClip(words[1], length, words.Length == 4, []);
         if (node.Clips.FindIndex(other => other.Name == clip.Name) is >= 0 and var index)
@@ -62,7 +75,12 @@ internal static class ClipReader
         Keyframe[] keys =
             kind == TrackKind.Show
                 ? Spans(Values.Numbers(rest.Replace('|', ' '), at), clip.Length, at)
-                : [.. Values.Statements(rest, '|').Select(key => ReadKey(key, kind, path.LastOrDefault(node), at))];
+                :
+                [
+                    .. Values
+                        .Statements(rest, '|')
+                        .Select(key => ReadKey(key, kind, path.LastOrDefault(node), at)),
+                ];
         if (keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time))
             throw at.Fault("expected the keys in order of time");
         return new(path, kind, keys);
@@ -84,7 +102,9 @@ internal static class ClipReader
             (TrackKind.Turn, [var degrees]) => new(-degrees),
             (TrackKind.Scale or TrackKind.Fade, [var amount]) => new(amount),
             (TrackKind.Scale, [var x, var y]) => new(x, y),
-            _ => throw at.Fault($"expected {(kind == TrackKind.Move ? "x and y" : "one number")}, but found '{what}'"),
+            _ => throw at.Fault(
+                $"expected {(kind == TrackKind.Move ? "x and y" : "one number")}, but found '{what}'"
+            ),
         };
         return new(time, value, isEased ? Values.Choice<Ease>(words[^1], at) : Ease.Smooth);
     }
@@ -95,24 +115,38 @@ internal static class ClipReader
             :
             [
                 new(0, Vector2.Zero, Ease.Step),
-                .. times.Select((time, i) => new Keyframe(time, new(1 - i % 2), Ease.Step)).Where(key => key.Time < length || key.Value.X > 0),
+                .. times
+                    .Select((time, i) => new Keyframe(time, new(1 - i % 2), Ease.Step))
+                    .Where(key => key.Time < length || key.Value.X > 0),
             ];
 
     static PuppetClip Named(Blueprint puppet, string name, Element at) =>
         puppet.Clips.Find(clip => clip.Name == name)
-        ?? throw at.Fault($"expected one of the clips [{string.Join(", ", puppet.Clips.Select(clip => clip.Name))}], but found '{name}'");
+        ?? throw at.Fault(
+            $"expected one of the clips [{string.Join(", ", puppet.Clips.Select(clip => clip.Name))}], but found '{name}'"
+        );
 
     static Blueprint[] PathTo(Blueprint puppet, string target, Element at)
     {
         Blueprint[] path = [];
         foreach (var name in target == "." ? [] : target.Split('/'))
-            path = [.. path, .. Nearest(path.LastOrDefault(puppet), name) ?? throw at.Fault($"expected a bone or node inside the puppet, but none is called '{name}'")];
+            path =
+            [
+                .. path,
+                .. Nearest(path.LastOrDefault(puppet), name)
+                    ?? throw at.Fault(
+                        $"expected a bone or node inside the puppet, but none is called '{name}'"
+                    ),
+            ];
         return path;
     }
 
     /// <summary>The shortest way down to a name, so that a scene's "head" is not that of a figure in it.</summary>
     static Blueprint[]? Nearest(Blueprint from, string name) =>
-        from.Inner.Select(inner => inner.Source.IsCalled(name) ? [inner] : Nearest(inner, name)?.Prepend(inner).ToArray())
+        from
+            .Inner.Select(inner =>
+                inner.Source.IsCalled(name) ? [inner] : Nearest(inner, name)?.Prepend(inner).ToArray()
+            )
             .OfType<Blueprint[]>()
             .MinBy(path => path.Length);
 }

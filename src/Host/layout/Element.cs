@@ -19,7 +19,18 @@ internal sealed record Element(
 
     /// <summary>Paints, filters and notes: things that are referred to, and not drawn where they stand.</summary>
     public bool IsDefinition =>
-        Tag is "defs" or "linearGradient" or "radialGradient" or "pattern" or "filter" or "clipPath" or "mask" or "symbol" or "metadata" or "title" or "desc";
+        Tag
+            is "defs"
+                or "linearGradient"
+                or "radialGradient"
+                or "pattern"
+                or "filter"
+                or "clipPath"
+                or "mask"
+                or "symbol"
+                or "metadata"
+                or "title"
+                or "desc";
 
     public string? this[string attribute] => Attributes.GetValueOrDefault(attribute);
 
@@ -28,26 +39,42 @@ internal sealed record Element(
     public bool Has(string attribute) => Attributes.ContainsKey(attribute);
 
     public Element With(string attribute, string value) =>
-        this with { Attributes = new Dictionary<string, string>(Attributes) { [attribute] = value } };
+        this with
+        {
+            Attributes = new Dictionary<string, string>(Attributes) { [attribute] = value },
+        };
 
     public Element Without(Func<string, bool> unwanted) =>
-        this with { Attributes = Attributes.Where(pair => !unwanted(pair.Key)).ToDictionary() };
+        this with
+        {
+            Attributes = Attributes.Where(pair => !unwanted(pair.Key)).ToDictionary(),
+        };
 
     public Element Without(string attribute) => Without(name => name == attribute);
 
     /// <summary>A group at the same place in the file, with nothing of this element's but that.</summary>
-    public Element Group(IReadOnlyList<Element> children) => new("g", new Dictionary<string, string>(), children, File, Line);
+    public Element Group(IReadOnlyList<Element> children) =>
+        new("g", new Dictionary<string, string>(), children, File, Line);
 
     /// <summary>Applies a change to every element, the innermost first.</summary>
     public Element Map(Func<Element, Element> change) =>
-        change(Children.Count == 0 ? this : this with { Children = [.. Children.Select(child => child.Map(change))] });
+        change(
+            Children.Count == 0
+                ? this
+                : this with
+                {
+                    Children = [.. Children.Select(child => child.Map(change))],
+                }
+        );
 
     public IEnumerable<Element> SelfAndDescendants() =>
         Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Whether a clip, a pose or a picture's address may call it by this name.</summary>
     public bool IsCalled(string name) =>
-        this["data-bone"] == name || this["data-name"] == name || this["data-field"]?.Split(' ').Contains(name) == true;
+        this["data-bone"] == name
+        || this["data-name"] == name
+        || this["data-field"]?.Split(' ').Contains(name) == true;
 
     public ContentException Fault(string problem) => new(File, Line, problem);
 }

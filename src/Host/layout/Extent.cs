@@ -12,8 +12,18 @@ internal static class Extent
             return Values.Box(rect, element);
         if (element["data-size"] is { } size)
             return Rect.Around(TextOrigin(element), new(Values.Numbers(size, element, 2)));
+        if (element["clip-path"] is not { } clip)
+            return Unclipped(element, scope);
+        var window = scope.Need(SvgFile.Reference.Match(clip).Groups[1].Value, element).Bounds;
+        return Unclipped(element, scope).Intersect(window);
+    }
+
+    static Rect Unclipped(Element element, Scope scope)
+    {
         if (element.Tag == "use")
-            return scope.Need(element["href"]!, element).Bounds.Through(Matrix3x2.CreateTranslation(element.Number("x"), element.Number("y")));
+            return scope
+                .Need(element["href"]!, element)
+                .Bounds.Through(Matrix3x2.CreateTranslation(element.Number("x"), element.Number("y")));
         if (element.Tag == "text")
             return OfText(element);
         using var path = Outline(element);
@@ -32,7 +42,11 @@ internal static class Extent
         if (Outline(element) is { } own)
             return own;
         using var all = new SKPathBuilder();
-        foreach (var child in element.Tag == "use" ? [scope.Need(element["href"]!, element).Element] : element.Children)
+        foreach (
+            var child in element.Tag == "use"
+                ? [scope.Need(element["href"]!, element).Element]
+                : element.Children
+        )
         {
             if (child.IsDefinition || child["pointer-events"] == "none")
                 continue;
@@ -90,10 +104,16 @@ internal static class Extent
                 path.AddOval(SKRect.Create(e.Number("cx") - rx, e.Number("cy") - ry, 2 * rx, 2 * ry));
                 break;
             case "line":
-                path.AddPoly([new(e.Number("x1"), e.Number("y1")), new(e.Number("x2"), e.Number("y2"))], close: false);
+                path.AddPoly(
+                    [new(e.Number("x1"), e.Number("y1")), new(e.Number("x2"), e.Number("y2"))],
+                    close: false
+                );
                 break;
             default:
-                var points = Values.Numbers(e["points"] ?? "", e).Chunk(2).Select(p => new SKPoint(p[0], p[^1]));
+                var points = Values
+                    .Numbers(e["points"] ?? "", e)
+                    .Chunk(2)
+                    .Select(p => new SKPoint(p[0], p[^1]));
                 path.AddPoly([.. points], close: e.Tag == "polygon");
                 break;
         }

@@ -4,21 +4,37 @@ namespace Host;
 internal sealed class LayoutReader(Scope scope, LayoutRules rules)
 {
     /// <summary>What an element does to itself as a node, and so does not hand down to its drawing.</summary>
-    static readonly string[] NodeAttributes = ["id", "transform", "opacity", "clip-path", "viewBox", "pointer-events"];
+    static readonly string[] NodeAttributes =
+    [
+        "id",
+        "transform",
+        "opacity",
+        "clip-path",
+        "viewBox",
+        "pointer-events",
+    ];
 
     const float MostDetail = 4;
 
     public static Blueprint Read(SvgFile file, Content content, Load? load = null)
     {
         var scope = content.Kit.With(file);
-        var svg = Templates.Expand(file.Root, scope).Without(name => name is "width" or "height") with { Tag = "g" };
+        var svg = Templates.Expand(file.Root, scope).Without(name => name is "width" or "height") with
+        {
+            Tag = "g",
+        };
         var root = new LayoutReader(scope, content.Rules).ReadNode(svg, [], ViewBox(svg));
         (root.Name, root.IsScenery) = (file.Name, false);
         SetDensity(root, 1);
 
         Workers.Share(
             [.. Includes(root)],
-            include => _ = content.FindLayout(include.Included!) ?? throw include.Source.Fault($"expected a layout, but none is called '{include.Included}'"),
+            include =>
+                _ =
+                    content.FindLayout(include.Included!)
+                    ?? throw include.Source.Fault(
+                        $"expected a layout, but none is called '{include.Included}'"
+                    ),
             load
         );
         return root;

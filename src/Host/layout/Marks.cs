@@ -8,7 +8,16 @@ internal static class Marks
     /// <summary>Marks that only change how a thing looks, and so leave it scenery.</summary>
     static readonly string[] OfScenery =
     [
-        "bone", "motion", "play", "hidden", "blend", "crop", "detail", "rect", "size", "align",
+        "bone",
+        "motion",
+        "play",
+        "hidden",
+        "blend",
+        "crop",
+        "detail",
+        "rect",
+        "size",
+        "align",
     ];
 
     /// <summary>How far apart the points lie that stand for a curved edge in physics.</summary>
@@ -23,14 +32,22 @@ internal static class Marks
             node.IsScenery &= OfScenery.Contains(mark);
             if (rules.Attributes.TryGetValue(attribute, out var fit))
                 node.Fittings.Add(built => fit(built, value));
-            else if (!ReadLook(node, mark, value) && !rules.PicturesOnly && !ReadUse(node, mark, value, scope, rules))
+            else if (
+                !ReadLook(node, mark, value)
+                && !rules.PicturesOnly
+                && !ReadUse(node, mark, value, scope, rules)
+            )
                 throw at.Fault($"expected an attribute of the layout format, but found '{attribute}'");
         }
-        node.Name = at["data-name"] ?? node.Fields.FirstOrDefault() ?? at["data-bone"] ?? node.Included ?? node.Name;
+        node.Name =
+            at["data-name"] ?? node.Fields.FirstOrDefault() ?? at["data-bone"] ?? node.Included ?? node.Name;
 
         if (at["clip-path"] is { } clip)
         {
-            node.ClipPath = Extent.Shapes(scope.Need(SvgFile.Reference.Match(clip).Groups[1].Value, at).Element, scope);
+            node.ClipPath = Extent.Shapes(
+                scope.Need(SvgFile.Reference.Match(clip).Groups[1].Value, at).Element,
+                scope
+            );
             node.ClipPath.Transform(SKMatrix.CreateScale(1, -1));
         }
     }
@@ -85,7 +102,9 @@ internal static class Marks
         if (mark == "script")
         {
             foreach (var name in Values.Words(value))
-                node.Scripts.Add(rules.Script(name) ?? throw at.Fault($"expected a script, but none is called '{name}'"));
+                node.Scripts.Add(
+                    rules.Script(name) ?? throw at.Fault($"expected a script, but none is called '{name}'")
+                );
             return true;
         }
 
@@ -101,7 +120,12 @@ internal static class Marks
             "scroll" => built => built.Add<ScrollView>(),
             "input" => built => built.Add<InputField>(),
             "row" when Values.Number(value, at) is var pitch => built => built.Attach(new Row(pitch)),
-            "solid" or "trigger" => ReadShape(Values.Choice<ShapeKind>(value, at), mark == "trigger", at, scope),
+            "solid" or "trigger" => ReadShape(
+                Values.Choice<ShapeKind>(value, at),
+                mark == "trigger",
+                at,
+                scope
+            ),
             "body" => ReadBody(value, at),
             _ => null,
         };
@@ -117,7 +141,9 @@ internal static class Marks
         var (amount, period) = Ambient.Defaults(kind);
         amount = words.Length > 1 ? Values.Number(words[1], at) : amount;
         period = words.Length > 2 ? Values.Number(words[2], at) : period;
-        return period > 0 && words.Length <= 3 ? new(kind, amount, period) : throw at.Fault($"expected 'kind amount seconds', but found '{text}'");
+        return period > 0 && words.Length <= 3
+            ? new(kind, amount, period)
+            : throw at.Fault($"expected 'kind amount seconds', but found '{text}'");
     }
 
     static Action<Node> ReadShape(ShapeKind kind, bool isTrigger, Element at, Scope scope)
@@ -131,7 +157,12 @@ internal static class Marks
             {
                 var steps = (int)MathF.Ceiling(measure.Length / EdgeStep);
                 if (steps > 0)
-                    outlines.Add([.. Enumerable.Range(0, steps + 1).Select(i => measure.GetPosition(measure.Length * i / steps)).Select(p => new Vector2(p.X, -p.Y))]);
+                    outlines.Add([
+                        .. Enumerable
+                            .Range(0, steps + 1)
+                            .Select(i => measure.GetPosition(measure.Length * i / steps))
+                            .Select(p => new Vector2(p.X, -p.Y)),
+                    ]);
             } while (measure.NextContour());
         }
         return built => built.Attach(new Solid(kind, isTrigger, outlines));
@@ -141,11 +172,28 @@ internal static class Marks
     {
         if (!at.Has("data-solid") && !at.Has("data-trigger"))
             throw at.Fault("expected data-solid or data-trigger beside data-body");
-        Dictionary<string, float> values = new() { ["mass"] = 1, ["bounce"] = 0, ["drag"] = 0, ["gravity"] = 0, ["friction"] = 0 };
+        Dictionary<string, float> values = new()
+        {
+            ["mass"] = 1,
+            ["bounce"] = 0,
+            ["drag"] = 0,
+            ["gravity"] = 0,
+            ["friction"] = 0,
+        };
         foreach (var (name, value) in Values.Settings(text, at))
             values[name] = values.ContainsKey(name)
                 ? Values.Number(value, at)
                 : throw at.Fault($"expected one of {string.Join(", ", values.Keys)}, but found '{name}'");
-        return built => built.Attach(new Body { Mass = values["mass"], Bounce = values["bounce"], Drag = values["drag"], Gravity = values["gravity"], Friction = values["friction"] });
+        return built =>
+            built.Attach(
+                new Body
+                {
+                    Mass = values["mass"],
+                    Bounce = values["bounce"],
+                    Drag = values["drag"],
+                    Gravity = values["gravity"],
+                    Friction = values["friction"],
+                }
+            );
     }
 }

@@ -29,5 +29,8 @@ internal readonly record struct Placement(Vector2 Position, float Angle, Vector2
             .Split("scale")
             .Skip(1)
             .Select(rest => Values.Numbers(rest[(rest.IndexOf('(') + 1)..rest.IndexOf(')')], element))
-            .Aggregate(Vector2.One, (signs, scale) => signs * Vector2.CopySign(Vector2.One, new(scale[0], scale[^1])));
+            .Aggregate(
+                Vector2.One,
+                (signs, scale) => signs * Vector2.CopySign(Vector2.One, new(scale[0], scale[^1]))
+            );
 }

@@ -18,7 +18,9 @@ internal sealed class Scope
         _outer = outer;
         foreach (var element in files.SelectMany(file => file.Identified))
             if (!_sources.TryAdd(element["id"]!, element))
-                throw element.Fault($"expected a new id, but '{element["id"]}' is taken in {_sources[element["id"]!].File}");
+                throw element.Fault(
+                    $"expected a new id, but '{element["id"]}' is taken in {_sources[element["id"]!].File}"
+                );
     }
 
     public IEnumerable<Element> Sources => _sources.Values;
@@ -34,7 +36,8 @@ internal sealed class Scope
 
     /// <summary>The piece that <paramref name="user"/> refers to, by "id" or "#id".</summary>
     public Piece Need(string reference, Element user) =>
-        Find(reference.TrimStart('#')) ?? throw user.Fault($"expected a piece of this file or the kit, but none is called '{reference}'");
+        Find(reference.TrimStart('#'))
+        ?? throw user.Fault($"expected a piece of this file or the kit, but none is called '{reference}'");
 
     Piece Expand(string id, Element source)
     {

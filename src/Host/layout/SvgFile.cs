@@ -23,7 +23,11 @@ internal sealed partial class SvgFile
             {
                 var isShared = isLibrary && element.Parent == root;
                 if (!_renamed.TryAdd(id, isShared ? id : $"f{(uint)path.GetHashCode():x}-{id}"))
-                    throw new ContentException(_fileName, LineOf(element), $"expected a new id, but '{id}' is taken");
+                    throw new ContentException(
+                        _fileName,
+                        LineOf(element),
+                        $"expected a new id, but '{id}' is taken"
+                    );
             }
         Root = Convert(root);
     }
@@ -50,7 +54,11 @@ internal sealed partial class SvgFile
         }
         catch (XmlException error)
         {
-            throw new ContentException(_fileName, error.LineNumber, $"expected well-formed XML: {error.Message}");
+            throw new ContentException(
+                _fileName,
+                error.LineNumber,
+                $"expected well-formed XML: {error.Message}"
+            );
         }
     }
 
@@ -71,7 +79,13 @@ internal sealed partial class SvgFile
         node switch
         {
             XElement element => Convert(element),
-            XText text when !string.IsNullOrWhiteSpace(text.Value) => new(Element.Characters, new Dictionary<string, string>(), [], _fileName, LineOf(text))
+            XText text when !string.IsNullOrWhiteSpace(text.Value) => new(
+                Element.Characters,
+                new Dictionary<string, string>(),
+                [],
+                _fileName,
+                LineOf(text)
+            )
             {
                 Text = text.Value,
             },

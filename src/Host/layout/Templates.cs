@@ -9,7 +9,11 @@ internal static class Templates
     /// <summary>Whether there is a node at or inside an element that has been expanded.</summary>
     public static bool IsLive(Element element) =>
         !element.IsDefinition
-        && (element.IsMarked || IsLabel(element) || element.Children.Any(child => child.Tag == "metadata" || IsLive(child)));
+        && (
+            element.IsMarked
+            || IsLabel(element)
+            || element.Children.Any(child => child.Tag == "metadata" || IsLive(child))
+        );
 
     public static bool IsLabel(Element element) =>
         element.Tag == "text" && (element.IsMarked || element.AllText.Contains(TextBlock.Bar));
@@ -23,7 +27,11 @@ internal static class Templates
             element = element with { Children = [.. element.Children.Select(child => Expand(child, scope))] };
 
         var reference = element.Tag == "use" ? element["href"] ?? "" : element["data-template"];
-        if (reference != null && scope.Need(reference, element) is var piece && (piece.IsLive || element.IsMarked))
+        if (
+            reference != null
+            && scope.Need(reference, element) is var piece
+            && (piece.IsLive || element.IsMarked)
+        )
             element = Instantiate(element, piece.Element);
         if (element["data-pose"] is { } pose)
             element = Values.Statements(pose).Aggregate(element.Without("data-pose"), Pose);
@@ -37,10 +45,15 @@ internal static class Templates
             Children = [.. element.Children.Where(IsDrawn).Select(Flatten)],
         };
 
-    static bool IsDrawn(Element element) => !element.Has("data-hidden") && element.Tag != "metadata" && !IsLabel(element);
+    static bool IsDrawn(Element element) =>
+        !element.Has("data-hidden") && element.Tag != "metadata" && !IsLabel(element);
 
     /// <summary>Flattens the inside. The element itself may still be a node, but no longer a puppet.</summary>
-    static Element Freeze(Element element) => element.Without("data-play") with { Children = Flatten(element).Children };
+    static Element Freeze(Element element) =>
+        element.Without("data-play") with
+        {
+            Children = Flatten(element).Children,
+        };
 
     static void CheckReferences(Element element, Scope scope)
     {
@@ -56,7 +69,8 @@ internal static class Templates
             piece = Wrap(piece);
 
         // As in any SVG, the piece's own paint wins; for marks it is the other way round.
-        var attributes = use.Without(name => name is "href" or "x" or "y" or "data-template").Attributes.ToDictionary();
+        var attributes = use.Without(name => name is "href" or "x" or "y" or "data-template")
+            .Attributes.ToDictionary();
         foreach (var (name, value) in piece.Attributes)
             attributes[name] =
                 use[name] is not { } mine || name is "x" or "y" ? value
@@ -64,7 +78,8 @@ internal static class Templates
                 : name == "opacity" ? $"{Values.Number(mine, use) * Values.Number(value, piece)}"
                 : name == "filter" ? $"{mine} {value}"
                 : value;
-        attributes["transform"] = $"{use["transform"]} translate({use["x"] ?? "0"} {use["y"] ?? "0"}) {piece["transform"]}";
+        attributes["transform"] =
+            $"{use["transform"]} translate({use["x"] ?? "0"} {use["y"] ?? "0"}) {piece["transform"]}";
 
         var whole = piece with { Attributes = attributes, File = use.File, Line = use.Line };
         return use.Children.Aggregate(whole, Adopt);
@@ -76,12 +91,19 @@ internal static class Templates
         static bool MovesUp(string name) => Element.IsMark(name) || name == "transform";
         if (IsLabel(shape))
             return shape.Group([shape]);
-        return shape.Group([shape.Without(MovesUp)]) with { Attributes = shape.Without(name => !MovesUp(name)).Attributes };
+        return shape.Group([shape.Without(MovesUp)]) with
+        {
+            Attributes = shape.Without(name => !MovesUp(name)).Attributes,
+        };
     }
 
     static Element Adopt(Element whole, Element child)
     {
-        Element Into(Element parent) => parent with { Children = [.. parent.Children, child.Without("data-on")] };
+        Element Into(Element parent) =>
+            parent with
+            {
+                Children = [.. parent.Children, child.Without("data-on")],
+            };
         return child["data-on"] is { } bone ? Change(whole, bone, Into) : Into(whole);
     }
 
@@ -90,8 +112,14 @@ internal static class Templates
         {
             [var bone, "show"] => Change(whole, bone, e => e.Without("data-hidden")),
             [var bone, "hide"] => Change(whole, bone, e => e.With("data-hidden", "")),
-            [var bone, var degrees] => Change(whole, bone, e => e.With("transform", $"{e["transform"]} rotate({Values.Number(degrees, whole)})")),
-            _ => throw whole.Fault($"expected a bone and then degrees, show or hide, but found '{statement}'"),
+            [var bone, var degrees] => Change(
+                whole,
+                bone,
+                e => e.With("transform", $"{e["transform"]} rotate({Values.Number(degrees, whole)})")
+            ),
+            _ => throw whole.Fault(
+                $"expected a bone and then degrees, show or hide, but found '{statement}'"
+            ),
         };
 
     static Element Change(Element whole, string bone, Func<Element, Element> change)
@@ -102,6 +130,8 @@ internal static class Templates
             found |= element.IsCalled(bone);
             return element.IsCalled(bone) ? change(element) : element;
         });
-        return found ? changed : throw whole.Fault($"expected a bone of this piece, but none is called '{bone}'");
+        return found
+            ? changed
+            : throw whole.Fault($"expected a bone of this piece, but none is called '{bone}'");
     }
 }

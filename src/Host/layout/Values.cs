@@ -30,7 +30,9 @@ internal static partial class Values
     public static float[] Numbers(string text, Element at, int? count = null)
     {
         float[] numbers = [.. Gap.Split(text).Where(word => word != "").Select(word => Number(word, at))];
-        return count == null || numbers.Length == count ? numbers : throw at.Fault($"expected {count} numbers, but found '{text}'");
+        return count == null || numbers.Length == count
+            ? numbers
+            : throw at.Fault($"expected {count} numbers, but found '{text}'");
     }
 
     /// <summary>Reads "x y width height".</summary>
@@ -44,13 +46,17 @@ internal static partial class Values
         where T : struct, Enum =>
         text is [var first, ..] && char.IsLetter(first) && Enum.TryParse(text, ignoreCase: true, out T choice)
             ? choice
-            : throw at.Fault($"expected one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}, but found '{text}'");
+            : throw at.Fault(
+                $"expected one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}, but found '{text}'"
+            );
 
     /// <summary>Reads "a=1; b=2".</summary>
     public static IEnumerable<(string Name, string Value)> Settings(string text, Element at) =>
         Statements(text)
             .Select(statement =>
-                Statements(statement, '=') is [var name, var value] ? (name, value) : throw at.Fault($"expected name=value, but found '{statement}'")
+                Statements(statement, '=') is [var name, var value]
+                    ? (name, value)
+                    : throw at.Fault($"expected name=value, but found '{statement}'")
             );
 
     /// <summary>The element's transform, with y down as in the file.</summary>
@@ -67,7 +73,10 @@ internal static partial class Values
             ("scale", [var s]) => Matrix3x2.CreateScale(s),
             ("scale", [var x, var y]) => Matrix3x2.CreateScale(x, y),
             ("rotate", [var a]) => Matrix3x2.CreateRotation(float.DegreesToRadians(a)),
-            ("rotate", [var a, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(a), new(x, y)),
+            ("rotate", [var a, var x, var y]) => Matrix3x2.CreateRotation(
+                float.DegreesToRadians(a),
+                new(x, y)
+            ),
             ("skewX", [var a]) => Matrix3x2.CreateSkew(float.DegreesToRadians(a), 0),
             ("skewY", [var a]) => Matrix3x2.CreateSkew(0, float.DegreesToRadians(a)),
             ("matrix", [var a, var b, var c, var d, var x, var y]) => new(a, b, c, d, x, y),

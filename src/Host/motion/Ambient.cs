@@ -41,7 +41,8 @@ internal readonly record struct Ambient(AmbientKind Kind, float Amount, float Pe
         {
             case AmbientKind.Flicker:
                 // Three waves that never fall into step.
-                var gust = (Wave(turns * 1.3) + Wave(turns * 3.7) * 0.6f + Wave(turns * 7.1) * 0.4f) / 2 * Amount;
+                var gust =
+                    (Wave(turns * 1.3) + Wave(turns * 3.7) * 0.6f + Wave(turns * 7.1) * 0.4f) / 2 * Amount;
                 offset.Stretch *= new Vector2(1 - gust * 0.04f, 1 + gust * 0.08f);
                 offset.Turn += Wave(turns * 0.9) * 2 * Amount;
                 alpha *= Math.Clamp(1 - 0.1f * (Amount - gust), 0, 1);

@@ -27,7 +27,8 @@ public sealed class Puppet : Behaviour
     /// <summary>Plays a clip from the setup pose, and shows its first moment at once.</summary>
     public void Play(string clip, bool loop = false) =>
         Direct(
-            Clips.FirstOrDefault(c => c.Name == clip) ?? throw new ArgumentException($"'{Node}' has no clip '{clip}'."),
+            Clips.FirstOrDefault(c => c.Name == clip)
+                ?? throw new ArgumentException($"'{Node}' has no clip '{clip}'."),
             loop
         );
 

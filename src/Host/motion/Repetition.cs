@@ -1,7 +1,8 @@
 namespace Host;
 
 /// <summary>A call on a fixed beat. See <see cref="Behaviour.Repeat"/>.</summary>
-internal sealed class Repetition(Behaviour owner, Action action, float delay, float period) : Job(owner.Node, owner)
+internal sealed class Repetition(Behaviour owner, Action action, float delay, float period)
+    : Job(owner.Node, owner)
 {
     int _calls;
 

@@ -25,7 +25,8 @@ public static class Tweens
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
         new ValueTween(node, seconds, () => node.Scale, _ => scale, value => node.Scale = value);
 
-    public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
+    public static Tween ScaleTo(this Node node, float scale, float seconds) =>
+        node.ScaleTo(new Vector2(scale), seconds);
 
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         Scalar(node, seconds, () => node.Alpha, _ => alpha, value => node.Alpha = value);
@@ -45,6 +46,11 @@ public static class Tweens
     /// <summary>Stops the node's tweens and sequences, but not steps in another node's sequence.</summary>
     public static void StopTweens(this Node node) => node.Stage.Timeline.Stop<Tween>(node);
 
-    static ValueTween Scalar(Node node, float seconds, Func<float> read, Func<float, float> to, Action<float> write) =>
-        new(node, seconds, () => new(read()), from => new(to(from.X)), value => write(value.X));
+    static ValueTween Scalar(
+        Node node,
+        float seconds,
+        Func<float> read,
+        Func<float, float> to,
+        Action<float> write
+    ) => new(node, seconds, () => new(read()), from => new(to(from.X)), value => write(value.X));
 }

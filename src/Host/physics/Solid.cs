@@ -51,7 +51,9 @@ internal sealed class Solid(ShapeKind kind, bool isTrigger, IReadOnlyList<Vector
     protected override void OnShown()
     {
         var material = Node.Get<Body>();
-        Body = Node.Stage.Physics.World.CreateBody(bodyType: material == null ? BodyType.Static : BodyType.Dynamic);
+        Body = Node.Stage.Physics.World.CreateBody(
+            bodyType: material == null ? BodyType.Static : BodyType.Dynamic
+        );
         (Body.Tag, Body.SleepingAllowed) = (this, false);
         foreach (var shape in Shapes())
         {
@@ -83,7 +85,9 @@ internal sealed class Solid(ShapeKind kind, bool isTrigger, IReadOnlyList<Vector
         {
             ShapeKind.Box => [new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y, centre, 0), 1)],
             ShapeKind.Circle => [new CircleShape(Math.Min(half.X, half.Y), 1) { Position = centre }],
-            _ => outlines.Select(line => new ChainShape(new Vertices(line.Select(p => ToPhysics(p * scale))))),
+            _ => outlines.Select(line => new ChainShape(
+                new Vertices(line.Select(p => ToPhysics(p * scale)))
+            )),
         };
     }
 }

@@ -12,7 +12,8 @@ public static class Files
 
     public static bool Exists(string path) => Disk.Exists(path);
 
-    public static string ReadText(string path) => Encoding.UTF8.GetString(Disk.Read(path)).TrimStart('\uFEFF');
+    public static string ReadText(string path) =>
+        Encoding.UTF8.GetString(Disk.Read(path)).TrimStart('\uFEFF');
 
     /// <summary>A crash leaves the old text or the new, never a part of either.</summary>
     public static void WriteText(string path, string text) => Disk.Write(path, Encoding.UTF8.GetBytes(text));

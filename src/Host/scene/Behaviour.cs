@@ -80,7 +80,8 @@ public abstract class Behaviour
 
     internal void PhysicsStep() => Guard.Run(this, static b => b.OnPhysicsStep());
 
-    internal void Trigger(Node other) => Guard.Run((Self: this, other), static s => s.Self.OnTrigger(s.other));
+    internal void Trigger(Node other) =>
+        Guard.Run((Self: this, other), static s => s.Self.OnTrigger(s.other));
 
     internal void End()
     {

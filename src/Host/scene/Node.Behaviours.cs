@@ -24,7 +24,8 @@ public sealed partial class Node
 
     /// <summary>The behaviour that the layout must have put here.</summary>
     public T Need<T>()
-        where T : class => Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+        where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     /// <summary>The nearest such behaviour, on this node or above it.</summary>
     public T? GetAbove<T>()

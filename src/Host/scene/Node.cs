@@ -100,7 +100,8 @@ public sealed partial class Node
     }
 
     /// <summary>Every node below this one, each before its own children, hidden ones included.</summary>
-    public IEnumerable<Node> Descendants() => _children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<Node> Descendants() =>
+        _children.SelectMany(child => child.Descendants().Prepend(child));
 
     /// <summary>A fresh copy, as its layout has it, standing where this node now stands.</summary>
     public Node Clone(Node parent) => Builder.Clone(this, parent);

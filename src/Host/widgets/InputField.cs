@@ -14,7 +14,8 @@ public sealed class InputField : Behaviour, IPointerListener
 
     void IPointerListener.OnPointerUp(PointerEvent release) { }
 
-    protected override void OnCreate() => _label = Node.Inner.Select(inner => inner.Get<Label>()).OfType<Label>().First();
+    protected override void OnCreate() =>
+        _label = Node.Inner.Select(inner => inner.Get<Label>()).OfType<Label>().First();
 
     protected override void OnFrame()
     {
