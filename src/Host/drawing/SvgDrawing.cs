@@ -9,6 +9,9 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
 {
     const int LongestSide = 4096;
 
+    /// <summary>How far a blur or a shadow may reach beyond its shape.</summary>
+    const float FilterSpread = 96;
+
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }
 
@@ -28,10 +31,14 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [Typeface.Provider];
-        using var picture = Measured(svg.FromSvg(SvgWriter.Write(element, styles, scope))!);
-        var area = Crop is { } crop
-            ? SKRect.Intersect(picture.CullRect, crop.Flipped().ToSkia())
-            : picture.CullRect;
+        var text = SvgWriter.Write(element, styles, scope);
+        var picture = svg.FromSvg(text)!;
+        var area = Measure(picture);
+        // Skia misplaces the bounds of a filtered group whose children are transformed.
+        if (text.Contains(" filter=", StringComparison.Ordinal))
+            area.Union(SKRect.Inflate(Extent.InParent(element, scope).ToSkia(), FilterSpread, FilterSpread));
+        if (Crop is { } crop)
+            area.Intersect(crop.Flipped().ToSkia());
         var scale = Math.Min(pixelsPerUnit * Density, LongestSide / Math.Max(area.Width, area.Height));
         if (area.Width <= 0 || area.Height <= 0)
             return null;
@@ -51,20 +58,21 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
             canvas.Clear();
             canvas.Translate(-pixels.Left, -pixels.Top);
             canvas.Scale(scale);
-            canvas.DrawPicture(picture);
+            canvas.DrawPicture(picture, -SvgWriter.Reach, -SvgWriter.Reach);
         }
         return Trimmer.Trim(bitmap, pixels.Location, scale);
     }
 
-    /// <summary>The picture, back about the origin, and knowing the bounds of what it paints.</summary>
-    static SKPicture Measured(SKPicture picture)
+    /// <summary>The bounds of what the picture paints, about the drawing's origin.</summary>
+    static SKRect Measure(SKPicture picture)
     {
         const float Reach = SvgWriter.Reach;
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
         canvas.Translate(-Reach, -Reach);
         picture.Playback(canvas);
-        return recorder.EndRecording();
+        using var measured = recorder.EndRecording();
+        return measured.CullRect;
     }
 
     static (SKRect, SKColor)? FlatOf(Element element, Element[] styles, Scope scope)
