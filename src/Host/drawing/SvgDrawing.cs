@@ -9,6 +9,10 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
 {
     const int LongestSide = 4096;
 
+    /// <summary>A drawing that measures more units than this is probed, at so many pixels, for its true size.</summary>
+    const float DoubtfulSide = 2400;
+    const float ProbeSide = 384;
+
     /// <summary>How far a blur or a shadow may reach beyond its shape.</summary>
     const float FilterSpread = 96;
 
@@ -39,10 +43,28 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
             area.Union(SKRect.Inflate(Extent.InParent(element, scope).ToSkia(), FilterSpread, FilterSpread));
         if (Crop is { } crop)
             area.Intersect(crop.Flipped().ToSkia());
-        var scale = Math.Min(pixelsPerUnit * Density, LongestSide / Math.Max(area.Width, area.Height));
+        // Filters and masks can measure many times what they paint, which would cost the picture its sharpness.
+        if (Longest(area) > DoubtfulSide)
+            area = Probe(picture, area);
         if (area.Width <= 0 || area.Height <= 0)
             return null;
+        return Paint(picture, area, Math.Min(pixelsPerUnit * Density, LongestSide / Longest(area)));
+    }
 
+    static float Longest(SKRect area) => Math.Max(area.Width, area.Height);
+
+    /// <summary>The part of the area that is really painted, found from a thumbnail.</summary>
+    SKRect Probe(SKPicture picture, SKRect area)
+    {
+        var scale = ProbeSide / Longest(area);
+        if (Paint(picture, area, scale) is not { } thumbnail)
+            return area;
+        thumbnail.Image.Dispose();
+        return SKRect.Intersect(area, SKRect.Inflate(thumbnail.Area, 1 / scale, 1 / scale));
+    }
+
+    Texture? Paint(SKPicture picture, SKRect area, float scale)
+    {
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(area), outwards: true);
         // A clear rim, or the edges of a turned picture would be jagged.
         if (Crop == null)
