@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Game;
+
+/// <summary>Keeps the record in the save file. A file that fails is logged, and never stops the game.</summary>
+public static class DataController
+{
+    const string FileName = "mirv.json";
+    const string NoData = "0";
+
+    /// <summary>The file is unusable and could not be set aside, so nothing may be written over it.</summary>
+    static bool s_MustNotWrite;
+
+    static string FilePath => Path.Combine(Files.DataFolder, FileName);
+
+    /// <summary>Saves the live record, whole.</summary>
+    public static void SetPlayerData() => SetData(FileName, SaveText.Write(DataManager.playerData));
+
+    /// <summary>The saved record, or a new one if there is none that can be used.</summary>
+    public static PlayerData GetPlayerData()
+    {
+        s_MustNotWrite = false;
+        try
+        {
+            var text = GetData(FileName);
+            return text == NoData ? new() : SaveText.Read(text);
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            SetAside(error.Message);
+            return new();
+        }
+    }
+
+    /// <param name="key">Makes no difference: there is one save text.</param>
+    public static void SetData(string key, string value)
+    {
+        if (s_MustNotWrite)
+            return;
+        try
+        {
+            Files.WriteText(FilePath, value);
+        }
+        catch (IOException error)
+        {
+            Log.Error($"The game could not be saved: {error.Message}");
+        }
+    }
+
+    /// <summary>The save text. A missing file is first made, with a new record in it.</summary>
+    public static string GetData(string key)
+    {
+        if (Files.Exists(FilePath))
+            return Files.ReadText(FilePath);
+        var text = SaveText.Write(new());
+        SetData(key, text);
+        return text;
+    }
+
+    static void SetAside(string why)
+    {
+        var kept = Enumerable.InfiniteSequence(1, 1).Select(n => $"{FilePath}.damaged-{n}").First(path => !Files.Exists(path));
+        try
+        {
+            Files.Move(FilePath, kept);
+            Log.Error($"The save cannot be used, and is kept as {kept}. A new game begins. {why}");
+        }
+        catch (IOException error)
+        {
+            s_MustNotWrite = true;
+            Log.Error($"The save cannot be used, nor moved, so this game will not be saved. {why} {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Game;
+
+/// <summary>
+/// A scene of a chapter: hidden until it is opened, and faded in and out behind its mask. It wires its
+/// buttons and fixtures on creation, and shows what the record says on every opening.
+/// </summary>
+public abstract partial class SceneController : Behaviour
+{
+    const float FadeSeconds = 0.25f;
+
+    /// <summary>Covers the scene and swallows taps. Unless the layout names one it is the child "Mask".</summary>
+    public Node m_Mask = null!;
+
+    // Taken at each opening. Of the chapters' records only the current chapter's is set.
+    protected PlayerData m_PlayerData = null!;
+    protected Chapter0PlayerData m_Chapter0Data = null!;
+    protected Chapter1PlayerData m_Chapter1Data = null!;
+    protected Chapter2PlayerData m_Chapter2Data = null!;
+    protected Chapter3PlayerData m_Chapter3Data = null!;
+    protected Chapter4PlayerData m_Chapter4Data = null!;
+    protected Chapter5PlayerData m_Chapter5Data = null!;
+
+    Tween? _fadeIn;
+
+    /// <summary>Shows the scene. An override calls this first.</summary>
+    public virtual void OnOpen()
+    {
+        TakeRecords();
+        RaiseMask(alpha: 1);
+        _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
+        Show();
+    }
+
+    /// <summary>Fades out, runs the action, which as a rule opens the next scene, and only then hides.</summary>
+    public virtual void Close(Action? action)
+    {
+        RaiseMask(alpha: 0);
+        m_Mask
+            .FadeTo(1, FadeSeconds)
+            .Then(() =>
+            {
+                action?.Invoke();
+                m_Mask.Hide();
+                Hide();
+            });
+    }
+
+    protected override void OnFrame() => CountTowardLightning();
+
+    void RaiseMask(float alpha)
+    {
+        // A fade-in that ran on would take the mask away, and let taps through.
+        _fadeIn?.Stop();
+        m_Mask ??= Node.Child("Mask") ?? throw new InvalidOperationException($"'{Node}' has no child 'Mask'.");
+        m_Mask.Alpha = alpha;
+        m_Mask.Show();
+    }
+
+    void TakeRecords()
+    {
+        m_PlayerData = DataManager.playerData;
+        switch (m_PlayerData.Chapter)
+        {
+            case 0:
+                m_Chapter0Data = m_PlayerData.chapter0Data;
+                break;
+            case 1:
+                m_Chapter1Data = m_PlayerData.chapter1Data;
+                break;
+            case 2:
+                m_Chapter2Data = m_PlayerData.chapter2Data;
+                break;
+            case 3:
+                m_Chapter3Data = m_PlayerData.chapter3Data;
+                break;
+            case 4:
+                m_Chapter4Data = m_PlayerData.chapter4Data;
+                break;
+            case 5:
+                m_Chapter5Data = m_PlayerData.chapter5Data;
+                break;
+        }
+    }
+}
