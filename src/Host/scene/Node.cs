@@ -82,6 +82,9 @@ public sealed partial class Node
             RefreshActive();
     }
 
+    /// <summary>Says that the player may go there next, so that its pictures are made ahead of need.</summary>
+    public void LeadsTo(Node layout) => Neighbours.Add(layout);
+
     public void BringToFront() => SetParent(Parent!);
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;

@@ -3,7 +3,8 @@ namespace Core;
 /// <summary>The base of the application object: it knows the start scene's roots, and runs the delayed calls.</summary>
 public partial class AppGameBase : Behaviour
 {
-    public float ScreenW, ScreenH;
+    public float ScreenW,
+        ScreenH;
 
     public Node? GameRoot { get; protected set; }
     public Node? CacheRoot { get; protected set; }

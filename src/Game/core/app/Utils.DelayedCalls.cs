@@ -8,16 +8,19 @@ public static partial class Utils
     static AppGameBase RoutineHost => AppStart.Instance.m_AppGame;
 
     /// <summary>Calls it once, in a later frame even if the delay is zero.</summary>
-    public static void DelayCall(Action action, float delaySeconds) => RoutineHost.Run(_DelayCall(action, delaySeconds));
+    public static void DelayCall(Action action, float delaySeconds) =>
+        RoutineHost.Run(_DelayCall(action, delaySeconds));
 
     /// <summary>Calls it now, and then twice at the end of every period for as long as a chapter is loaded.</summary>
-    public static void LoopDelayCall(Action action, float delaySeconds) => RoutineHost.Run(_DelayCall2(action, delaySeconds));
+    public static void LoopDelayCall(Action action, float delaySeconds) =>
+        RoutineHost.Run(_DelayCall2(action, delaySeconds));
 
     /// <summary>Cancels every pending call and loop.</summary>
     public static void StopDelayCall() => RoutineHost.StopRoutines();
 
     /// <summary>A delayed call that belongs to its owner, out of reach of a scene's <see cref="StopDelayCall"/>.</summary>
-    public static Routine OwnDelayCall(this Behaviour owner, Action action, float delaySeconds) => owner.Run(_DelayCall(action, delaySeconds));
+    public static Routine OwnDelayCall(this Behaviour owner, Action action, float delaySeconds) =>
+        owner.Run(_DelayCall(action, delaySeconds));
 
     public static IEnumerable<Wait> _DelayCall(Action action, float delaySeconds)
     {

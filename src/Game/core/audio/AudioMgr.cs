@@ -10,7 +10,9 @@ public sealed class AudioMgr : Behaviour
     const float CutoffStepSeconds = 0.01f;
 
     /// <summary>The music; all the effects, as one-shots; and a long effect that needs a source of its own.</summary>
-    public SoundSource m_BgmAudio = null!, m_SoundAudio = null!, m_SoundBgmAudio = null!;
+    public SoundSource m_BgmAudio = null!,
+        m_SoundAudio = null!,
+        m_SoundBgmAudio = null!;
     public LowPassFilter m_SoundLow = null!;
 
     bool m_IsOpenSound = true;
@@ -28,7 +30,8 @@ public sealed class AudioMgr : Behaviour
     SoundSource? Music => m_IsOpenBgm ? m_BgmAudio : null;
 
     /// <summary>A volume as the save record keeps it. Anything but a number counts as full volume.</summary>
-    public static float ParseVolume(string? text) => float.TryParse(text, out var volume) && float.IsFinite(volume) ? Math.Clamp(volume, 0, 1) : 1;
+    public static float ParseVolume(string? text) =>
+        float.TryParse(text, out var volume) && float.IsFinite(volume) ? Math.Clamp(volume, 0, 1) : 1;
 
     /// <summary>Takes both volumes from the save record.</summary>
     public void FollowRecord()

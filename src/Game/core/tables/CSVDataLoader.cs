@@ -28,7 +28,10 @@ public sealed partial class CSVDataLoader
     public void Add<T>()
     {
         var file = Operation<T>(nameof(Struct_Base.GetCSVFile)).Invoke(null, null);
-        m_LoadFuncs.Add($"CSV/{file}", Operation<T>(nameof(Struct_Base.CreateFromCSVRow)).CreateDelegate<CSVLoadFunc>());
+        m_LoadFuncs.Add(
+            $"CSV/{file}",
+            Operation<T>(nameof(Struct_Base.CreateFromCSVRow)).CreateDelegate<CSVLoadFunc>()
+        );
     }
 
     /// <summary>Loads all the tables before it returns.</summary>

@@ -84,9 +84,11 @@ public class FormLayer : Behaviour
 
     public Form? GetForm(string formName) => m_Forms.Find(form => form.Node.Name == formName);
 
-    public bool IsTopForm(string formName) => TopForm() is { IsClose: false } top && top.Node.Name == formName;
+    public bool IsTopForm(string formName) =>
+        TopForm() is { IsClose: false } top && top.Node.Name == formName;
 
-    public bool IsFormActive(string formName) => m_Forms.Exists(form => form.Node.Name == formName && form.Shown);
+    public bool IsFormActive(string formName) =>
+        m_Forms.Exists(form => form.Node.Name == formName && form.Shown);
 
     Form? Instantiate(Layout layout, string key)
     {

@@ -31,7 +31,10 @@ public static class UITools
             $"offsetMin: {Flat(node.Position + rect.Min)}",
             $"pivot: {Flat(Pivot(rect))}",
             $"rect: {rect}",
-            .. corners.Select((corner, i) => $"world corner{i + 1}: {Deep(node.LocalToCanvas(corner) / Screen.UnitsPerWorldUnit)}"),
+            .. corners.Select(
+                (corner, i) =>
+                    $"world corner{i + 1}: {Deep(node.LocalToCanvas(corner) / Screen.UnitsPerWorldUnit)}"
+            ),
             .. corners.Select((corner, i) => $"local corner{i + 1}: {Deep(corner)}"),
             $"sizeDelta: {Flat(rect.Size)}",
             "------",

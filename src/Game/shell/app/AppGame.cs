@@ -8,7 +8,19 @@ public sealed class AppGame : AppGameBase
     public static AppGame Instance { get; private set; } = null!;
 
     static string[] Forms =>
-        [GUI_HOMEVIEW, GUI_MAINVIEW, GUI_PROPGETVIEW, GUI_DIALOGUEVIEW, GUI_STEPTIPSVIEW, GUI_GAMESTARTVIEW, GUI_SETVIEW, GUI_DestroyView, GUI_LoadingView, GUI_GameFailView, GUI_LockStepView];
+        [
+            GUI_HOMEVIEW,
+            GUI_MAINVIEW,
+            GUI_PROPGETVIEW,
+            GUI_DIALOGUEVIEW,
+            GUI_STEPTIPSVIEW,
+            GUI_GAMESTARTVIEW,
+            GUI_SETVIEW,
+            GUI_DestroyView,
+            GUI_LoadingView,
+            GUI_GameFailView,
+            GUI_LockStepView,
+        ];
 
     protected override void OnCreate()
     {

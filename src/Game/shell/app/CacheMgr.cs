@@ -7,7 +7,8 @@ public sealed class CacheMgr : Behaviour
 
     public static CacheMgr Instance { get; private set; } = null!;
 
-    public Node? GetCache(string key) => m_Caches.TryGetValue(key, out var spares) && spares.TryDequeue(out var node) ? node : null;
+    public Node? GetCache(string key) =>
+        m_Caches.TryGetValue(key, out var spares) && spares.TryDequeue(out var node) ? node : null;
 
     public void PutCache(string key, Node node)
     {

@@ -4,7 +4,8 @@ namespace Game;
 public static partial class GameController
 {
     /// <summary>The phone's overlay and the compass's.</summary>
-    public static SceneController? m_ShouJi, m_LuoPan;
+    public static SceneController? m_ShouJi,
+        m_LuoPan;
 
     /// <summary>The blocker: while it is shown, neither the chapter nor the HUD takes taps.</summary>
     public static Node m_BtnMask = null!;
@@ -25,9 +26,11 @@ public static partial class GameController
     public static MyPropItem? CurrentUsePropItem;
 
     /// <summary>The parent of the bar's items, and the button that opens the selected prop's card.</summary>
-    public static Node m_GetPropContent = null!, m_OpenPropViewBtn = null!;
+    public static Node m_GetPropContent = null!,
+        m_OpenPropViewBtn = null!;
     public static Button m_StepTipsBtn = null!;
-    public static Action? m_GuideAction, m_TableGuideCallBack;
+    public static Action? m_GuideAction,
+        m_TableGuideCallBack;
 
     /// <summary>Runs once, at the start card's button.</summary>
     public static Action? m_GameStartCallBack;
@@ -43,7 +46,8 @@ public static partial class GameController
     public static readonly Dictionary<string, Clip> m_AddressableAudioDic = [];
 
     /// <summary>The items in the bar, and those taken off it that wait to be used again.</summary>
-    public static readonly List<MyPropItem> MyPropItemList = [], MyPropItemPool = [];
+    public static readonly List<MyPropItem> MyPropItemList = [],
+        MyPropItemPool = [];
     public static MainView m_MainView = null!;
     public static readonly List<List<Button>> m_ChapterBtnList = [];
 

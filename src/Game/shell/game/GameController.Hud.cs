@@ -4,7 +4,8 @@ namespace Game;
 public static partial class GameController
 {
     /// <summary>Shows the HUD, or hides it for a cut-scene.</summary>
-    public static void SetUIActive(bool isShow) => m_MainView.m_UIObjList.ForEach(part => part.Shown = isShow);
+    public static void SetUIActive(bool isShow) =>
+        m_MainView.m_UIObjList.ForEach(part => part.Shown = isShow);
 
     /// <summary>There is one view, and it is always on.</summary>
     public static void SetCamera(bool isOn) { }
@@ -58,5 +59,8 @@ public static partial class GameController
     }
 
     static void ShowNewRipple(float scale, Node? parent) =>
-        LoadOnce<Layout>(ClickAni.Address, layout => layout.Build(AppGame.Instance.UIRoot).Need<ClickAni>().Show(scale, parent));
+        LoadOnce<Layout>(
+            ClickAni.Address,
+            layout => layout.Build(AppGame.Instance.UIRoot).Need<ClickAni>().Show(scale, parent)
+        );
 }

@@ -7,17 +7,17 @@ public static partial class GameController
     public static void GetProp(Struct_Prop m_Prop, bool isShowView)
     {
         CreateMainViewGetProp(m_Prop);
-        // The card looks at what has been gained, so the record comes first.
+        if (isShowView)
+        {
+            ShowCard(m_Prop);
+            AudioMgr.Instance.Play("com_get", 1);
+        }
         var id = (int)m_Prop.id;
         Record.GetPropList.Add(id);
         Record.LocGetPropList.Add(id);
         if (PropSteps.CompletedBy(id, Record.LocGetPropList) is { } step)
             Record.LockStepList.Add(step);
         DataController.SetPlayerData();
-        if (!isShowView)
-            return;
-        ShowCard(m_Prop);
-        AudioMgr.Instance.Play("com_get", 1);
     }
 
     /// <summary>Takes an item off the bar. The caller saves.</summary>
@@ -55,7 +55,10 @@ public static partial class GameController
         }
         else
         {
-            ResourceMgr.Instance.LoadGuiAsset(MyPropItem.Address, layout => Enlist(layout.Build(m_GetPropContent).Need<MyPropItem>()));
+            ResourceMgr.Instance.LoadGuiAsset(
+                MyPropItem.Address,
+                layout => Enlist(layout.Build(m_GetPropContent).Need<MyPropItem>())
+            );
         }
 
         void Enlist(MyPropItem item)
@@ -92,5 +95,6 @@ public static partial class GameController
 
     public static void CloseOpenPropViewBtn() => ClosePropViewBtn();
 
-    static void ShowCard(Struct_Prop prop) => MainFormLayer.Instance.PushForm(GameConfig.GUI_PROPGETVIEW, false, prop);
+    static void ShowCard(Struct_Prop prop) =>
+        MainFormLayer.Instance.PushForm(GameConfig.GUI_PROPGETVIEW, false, prop);
 }

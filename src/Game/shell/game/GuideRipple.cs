@@ -11,7 +11,9 @@ public sealed class GuideRipple : Behaviour
     protected override void OnFrame()
     {
         if (_loop is not { IsDone: false } && Tutorial.IsRunning && StepContorller.HasChapter)
-            _loop = AppGame.Instance.Run(Utils._DelayCall2(() => GameController.ShowL(Node.Scale.X, Node), Period));
+            _loop = AppGame.Instance.Run(
+                Utils._DelayCall2(() => GameController.ShowL(Node.Scale.X, Node), Period)
+            );
     }
 
     protected override void OnDestroyed() => _loop?.Stop();

@@ -7,8 +7,8 @@ namespace Game;
 public sealed class PropController : Behaviour
 {
     public int m_Id;
-    public Button m_Btn = null!;
 
+    public Button m_Btn => Node.Need<Button>();
     public Struct_Prop m_Prop => TableManager.Prop[m_Id];
 
     string[] Needs => m_Prop.propNeed.Split('|');
@@ -25,14 +25,14 @@ public sealed class PropController : Behaviour
 
     protected override void OnCreate()
     {
-        m_Btn = Node.Need<Button>();
         if (m_Prop.propGetType != Struct_Prop.Fixture && DataManager.playerData.LocGetPropList.Contains(m_Id))
             Hide();
         else
             m_Btn.OnTap(OnClickBtn);
     }
 
-    static bool IsSelected(string entry) => uint.TryParse(entry, out var id) && id == GameController.CurrentUseProp?.id;
+    static bool IsSelected(string entry) =>
+        uint.TryParse(entry, out var id) && id == GameController.CurrentUseProp?.id;
 
     static void TakeSelected() => GameController.Remove(GameController.CurrentUsePropItem!);
 

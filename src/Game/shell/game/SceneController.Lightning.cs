@@ -6,7 +6,8 @@ public abstract partial class SceneController
     const float Blink = 0.05f;
 
     /// <summary>What the lightning (shandian) flashes: pictures, each with its own thunder, and silent puppets.</summary>
-    protected readonly List<Node> m_ShanDianList = [], m_ShanDianObjList = [];
+    protected readonly List<Node> m_ShanDianList = [],
+        m_ShanDianObjList = [];
 
     float _secondsBetweenFlashes;
     float _secondsSinceFlash;
@@ -14,7 +15,11 @@ public abstract partial class SceneController
     static int NextCalm() => Chance.Range(10, 20);
 
     static void Flash(Node node, float rise) =>
-        node.Sequence().Append(node.FadeTo(1, rise)).Append(node.FadeTo(0, Blink)).Append(node.FadeTo(1, Blink)).Append(node.FadeTo(0, Blink));
+        node.Sequence()
+            .Append(node.FadeTo(1, rise))
+            .Append(node.FadeTo(0, Blink))
+            .Append(node.FadeTo(1, Blink))
+            .Append(node.FadeTo(0, Blink));
 
     void CountTowardLightning()
     {

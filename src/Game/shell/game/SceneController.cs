@@ -51,7 +51,8 @@ public abstract partial class SceneController : Behaviour
     {
         // A fade-in that ran on would take the mask away, and let taps through.
         _fadeIn?.Stop();
-        m_Mask ??= Node.Child("Mask") ?? throw new InvalidOperationException($"'{Node}' has no child 'Mask'.");
+        m_Mask ??=
+            Node.Child("Mask") ?? throw new InvalidOperationException($"'{Node}' has no child 'Mask'.");
         m_Mask.Alpha = alpha;
         m_Mask.Show();
     }

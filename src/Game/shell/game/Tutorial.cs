@@ -3,7 +3,10 @@ namespace Game;
 /// <summary>What the shell knows of the prologue, which teaches the bar, the cards and the hints.</summary>
 public static class Tutorial
 {
-    public const int Knife = 1, Talisman = 2, Brush = 3, DippedBrush = 4;
+    public const int Knife = 1,
+        Talisman = 2,
+        Brush = 3,
+        DippedBrush = 4;
 
     // The hooks that the prologue's scenes register, to move their guides when the player uses the shell.
     public const string RefreshTable = "Chapter0Sc3";
@@ -14,12 +17,15 @@ public static class Tutorial
     public static bool IsRunning => DataManager.playerData.Chapter == 0;
     public static Chapter0PlayerData Progress => DataManager.playerData.chapter0Data;
 
-    public static bool PointsAtHints => Progress is { IsClosePropView: true, CurrentSc: Chapter0PlayerData.TableCloseUp, IsCloseTipsView: false };
+    public static bool PointsAtHints =>
+        Progress
+            is { IsClosePropView: true, CurrentSc: Chapter0PlayerData.TableCloseUp, IsCloseTipsView: false };
 
     public static bool HasGained(int prop) => DataManager.playerData.LocGetPropList.Contains(prop);
 
     /// <summary>Runs a hook, if its scene has been opened.</summary>
-    public static void Fire(string hook) => GameController.m_PropCallBackDic.GetValueOrDefault(hook)?.Invoke();
+    public static void Fire(string hook) =>
+        GameController.m_PropCallBackDic.GetValueOrDefault(hook)?.Invoke();
 
     /// <summary>Whether the bar's item of this prop is the thing to tap next.</summary>
     public static bool PointsAtItem(uint prop)

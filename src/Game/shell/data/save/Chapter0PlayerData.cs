@@ -4,7 +4,8 @@ namespace Game;
 public sealed class Chapter0PlayerData
 {
     /// <summary>The values of <see cref="CurrentSc"/> that the shell places its guides by.</summary>
-    public const string TableCloseUp = "桌子近景", EyeDotting = "点眼";
+    public const string TableCloseUp = "桌子近景",
+        EyeDotting = "点眼";
 
     public string? CurrentSc = ""; // the tutorial scene that is showing, which places the guides
     public bool IsPlayText; // the long opening has played

@@ -11,15 +11,25 @@ public static class DataController
     /// <summary>The file is unusable and could not be set aside, so nothing may be written over it.</summary>
     static bool s_MustNotWrite;
 
+    static string? s_Unwritten;
+
     static string FilePath => Path.Combine(Files.DataFolder, FileName);
 
-    /// <summary>Saves the live record, whole.</summary>
-    public static void SetPlayerData() => SetData(FileName, SaveText.Write(DataManager.playerData));
+    /// <summary>
+    /// Saves the live record, whole and as it is now. Only the last save of a frame reaches the file: a
+    /// handler may save halfway through its work, and a game resumed from there could be a dead end.
+    /// </summary>
+    public static void SetPlayerData()
+    {
+        var isFirstOfFrame = s_Unwritten == null;
+        s_Unwritten = SaveText.Write(DataManager.playerData);
+        if (isFirstOfFrame)
+            AppStart.Instance.Run(WriteAtEndOfFrame());
+    }
 
     /// <summary>The saved record, or a new one if there is none that can be used.</summary>
     public static PlayerData GetPlayerData()
     {
-        s_MustNotWrite = false;
         try
         {
             var text = GetData(FileName);
@@ -35,6 +45,7 @@ public static class DataController
     /// <param name="key">Makes no difference: there is one save text.</param>
     public static void SetData(string key, string value)
     {
+        s_Unwritten = null;
         if (s_MustNotWrite)
             return;
         try
@@ -50,6 +61,7 @@ public static class DataController
     /// <summary>The save text. A missing file is first made, with a new record in it.</summary>
     public static string GetData(string key)
     {
+        Flush();
         if (Files.Exists(FilePath))
             return Files.ReadText(FilePath);
         var text = SaveText.Write(new());
@@ -57,18 +69,36 @@ public static class DataController
         return text;
     }
 
+    static IEnumerable<Wait> WriteAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Flush();
+    }
+
+    static void Flush()
+    {
+        if (s_Unwritten is { } text)
+            SetData(FileName, text);
+    }
+
     static void SetAside(string why)
     {
-        var kept = Enumerable.InfiniteSequence(1, 1).Select(n => $"{FilePath}.damaged-{n}").First(path => !Files.Exists(path));
+        var kept = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(n => $"{FilePath}.damaged-{n}")
+            .First(path => !Files.Exists(path));
         try
         {
             Files.Move(FilePath, kept);
+            s_MustNotWrite = false;
             Log.Error($"The save cannot be used, and is kept as {kept}. A new game begins. {why}");
         }
         catch (IOException error)
         {
             s_MustNotWrite = true;
-            Log.Error($"The save cannot be used, nor moved, so this game will not be saved. {why} {error.Message}");
+            Log.Error(
+                $"The save cannot be used, nor moved, so this game will not be saved. {why} {error.Message}"
+            );
         }
     }
 }

@@ -57,9 +57,11 @@ public sealed class PlayerData
     public Chapter5PlayerData chapter5Data = new();
 
     /// <summary>The volumes of effects and music, from 0 to 1, as decimal text.</summary>
-    public string? m_Sound = "1", m_Bgm = "1";
+    public string? m_Sound = "1",
+        m_Bgm = "1";
 
     /// <summary>Whether effects and music are muted.</summary>
-    public bool m_SoundBool, m_MusicBool;
+    public bool m_SoundBool,
+        m_MusicBool;
     public bool m_Sdk;
 }

@@ -3,8 +3,11 @@ namespace Game;
 /// <summary>Loaded, but read by nothing: clips live in their layouts.</summary>
 public sealed class Struct_Animator : TableRecord<Struct_Animator>, ITable
 {
-    public uint id, describe;
-    public string aniAudioPath = "", aniPrefabPath = "", diaLogueEndType = "";
+    public uint id,
+        describe;
+    public string aniAudioPath = "",
+        aniPrefabPath = "",
+        diaLogueEndType = "";
 
     public static string GetCSVFile() => "Animator.csv";
 }
@@ -12,9 +15,11 @@ public sealed class Struct_Animator : TableRecord<Struct_Animator>, ITable
 /// <summary>Not loaded.</summary>
 public sealed class Struct_Step : TableRecord<Struct_Step>, ITable
 {
-    public uint id, describe;
+    public uint id,
+        describe;
     public string chapter = "";
-    public uint stepType, stepIndex;
+    public uint stepType,
+        stepIndex;
 
     public static string GetCSVFile() => "Step.csv";
 }
@@ -23,7 +28,8 @@ public sealed class Struct_Step : TableRecord<Struct_Step>, ITable
 public sealed class Struct_Language : TableRecord<Struct_Language>, ITable
 {
     public uint id;
-    public string ch = "", en = "";
+    public string ch = "",
+        en = "";
 
     public static string GetCSVFile() => "Language.csv";
 }

@@ -6,7 +6,8 @@ public sealed class Struct_AnimControlTable : TableRecord<Struct_AnimControlTabl
     public uint ID;
     public string eventValues = "";
     public uint gamePlay;
-    public string gamePlaySettings = "", animNote = "";
+    public string gamePlaySettings = "",
+        animNote = "";
     public float waitTime;
 
     public static string GetCSVFile() => "AnimControlTable.csv";

@@ -4,7 +4,8 @@ namespace Game;
 public sealed class Struct_Prop : TableRecord<Struct_Prop>, ITable
 {
     /// <summary>The values of <see cref="propGetType"/>, besides a plain pick-up's 0.</summary>
-    public const uint PropLock = 1, Fixture = 2;
+    public const uint PropLock = 1,
+        Fixture = 2;
 
     public uint id;
     public string propNameCh = "";

@@ -4,7 +4,11 @@ namespace Game;
 public sealed class Struct_SystemText : TableRecord<Struct_SystemText>, ITable
 {
     public uint id;
-    public string ch = "", tc = "", en = "", describe = "", describe1 = "";
+    public string ch = "",
+        tc = "",
+        en = "",
+        describe = "",
+        describe1 = "";
 
     public static string GetCSVFile() => "SystemText.csv";
 }

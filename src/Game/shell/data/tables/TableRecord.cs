@@ -22,7 +22,11 @@ public abstract class TableRecord<T>
 
     /// <summary>Reflection promises no order, but the tokens follow the declarations.</summary>
     static FieldInfo[] Columns =>
-        [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(column => column.MetadataToken)];
+        [
+            .. typeof(T)
+                .GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .OrderBy(column => column.MetadataToken),
+        ];
 
     public static void CreateFromCSVRow(uint index, CSVRow csvRow)
     {
@@ -43,7 +47,9 @@ public abstract class TableRecord<T>
 
     /// <summary>The first record whose field of that name reads as <paramref name="value"/>.</summary>
     public static T? GetStruct(string field, string value) =>
-        DatasMap.Values.FirstOrDefault(record => typeof(T).GetField(field)?.GetValue(record)?.ToString() == value);
+        DatasMap.Values.FirstOrDefault(record =>
+            typeof(T).GetField(field)?.GetValue(record)?.ToString() == value
+        );
 
     /// <summary>Empties the table and has the loader fill it.</summary>
     internal static void Register(CSVDataLoader loader)
@@ -76,5 +82,6 @@ public abstract class TableRecord<T>
         return text;
     }
 
-    static void Skip(uint index, string why) => Log.Error($"{T.GetCSVFile()}:{index + 1}: {why}; the row is skipped");
+    static void Skip(uint index, string why) =>
+        Log.Error($"{T.GetCSVFile()}:{index + 1}: {why}; the row is skipped");
 }

@@ -18,7 +18,8 @@ public sealed class DiaLogueView : Form
     public required Label m_DiaLogueNameText;
 
     /// <summary>Where the portraits go (data-size and data-fit): the hero's, and on the other side anyone else's.</summary>
-    public required Picture m_DiaLogueIcon, m_DiaLogueIcon2;
+    public required Picture m_DiaLogueIcon,
+        m_DiaLogueIcon2;
 
     /// <summary>Completes the line, then moves on. It lies in the box, and may be as large as the screen.</summary>
     public required Button m_DiaLogueNextBtn;
@@ -83,7 +84,11 @@ public sealed class DiaLogueView : Form
         SpriteManager.Clear(m_DiaLogueIcon);
         SpriteManager.Clear(m_DiaLogueIcon2);
         if (address != None)
-            SpriteManager.GetSprite(address, address.Split('_') is [_, Hero, ..] ? m_DiaLogueIcon : m_DiaLogueIcon2, true);
+            SpriteManager.GetSprite(
+                address,
+                address.Split('_') is [_, Hero, ..] ? m_DiaLogueIcon : m_DiaLogueIcon2,
+                true
+            );
     }
 
     void Speak()

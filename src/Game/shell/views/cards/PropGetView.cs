@@ -15,7 +15,9 @@ public sealed class PropGetView : SealedCard
     public required Picture m_PropIcon;
 
     /// <summary>Its name, its description, and the tip under the seal, each in two languages.</summary>
-    public required Label m_PropName, m_PropDescribe, m_PropTips;
+    public required Label m_PropName,
+        m_PropDescribe,
+        m_PropTips;
 
     /// <summary>Tears the seal.</summary>
     public required Button m_GetTipsAdBtn;
@@ -25,7 +27,8 @@ public sealed class PropGetView : SealedCard
     public required Label m_PropTipsText;
 
     /// <summary>Show that panel, and hide it.</summary>
-    public required Button m_PropTipsBtn, m_CloseTipsBtn;
+    public required Button m_PropTipsBtn,
+        m_CloseTipsBtn;
 
     public Struct_Prop m_Prop = null!;
 

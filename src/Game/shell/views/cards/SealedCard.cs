@@ -14,7 +14,8 @@ public abstract class SealedCard : Form
     public required Button m_CloseBtn;
 
     /// <summary>The tutorial's guides on the seal's button and on the close button: hidden, empty groups.</summary>
-    public required Node m_GuideAdTips, m_GuideCloseTips;
+    public required Node m_GuideAdTips,
+        m_GuideCloseTips;
 
     bool _raisedBlocker;
 

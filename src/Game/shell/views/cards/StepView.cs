@@ -19,7 +19,8 @@ public sealed class StepView : SealedCard
     public required Button m_AdTipsBtn;
 
     /// <summary>The page before, and the page after.</summary>
-    public required Button m_LeftBtn, m_RightBtn;
+    public required Button m_LeftBtn,
+        m_RightBtn;
 
     public Struct_StepTips m_Step = null!;
 
@@ -105,7 +106,8 @@ public sealed class StepView : SealedCard
         ShowGuides(Tutorial.Progress.IsAdTipsView, Tutorial.Progress.IsCloseTipsView);
     }
 
-    void OfferPageAfter(int step) => m_RightBtn.Shown = Revealed.Contains(step) && TableManager.StepTips.ContainsKey(step + 1);
+    void OfferPageAfter(int step) =>
+        m_RightBtn.Shown = Revealed.Contains(step) && TableManager.StepTips.ContainsKey(step + 1);
 
     void TurnOn()
     {

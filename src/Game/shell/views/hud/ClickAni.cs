@@ -25,8 +25,12 @@ public sealed class ClickAni : Behaviour
         Node.Position = parent == null ? root.ScreenToLocal(Pointer.Position) : Vector2.Zero;
 
         if (parent != null)
-            Node.Sequence().Pause(GuideSeconds - GuideFadeSeconds).Append(m_Image.FadeTo(0.1f, GuideFadeSeconds));
-        Node.ScaleTo(scale * Overgrowth, parent == null ? PressSeconds : GuideSeconds).Eased(Ease.Linear).Then(Rest);
+            Node.Sequence()
+                .Pause(GuideSeconds - GuideFadeSeconds)
+                .Append(m_Image.FadeTo(0.1f, GuideFadeSeconds));
+        Node.ScaleTo(scale * Overgrowth, parent == null ? PressSeconds : GuideSeconds)
+            .Eased(Ease.Linear)
+            .Then(Rest);
     }
 
     void Rest()

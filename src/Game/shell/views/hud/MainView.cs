@@ -28,13 +28,16 @@ public sealed partial class MainView : Form
     public required Button m_OpenPropBtn;
 
     /// <summary>The hints and the settings.</summary>
-    public required Button m_StepTipsBtn, m_SettingBtn;
+    public required Button m_StepTipsBtn,
+        m_SettingBtn;
 
     /// <summary>The tutorial's guide on the hint button: a hidden, empty group.</summary>
     public required Node m_GuideStepImage;
 
     /// <summary>The hearts. The third is lost first.</summary>
-    public required Node m_Hp1, m_Hp2, m_Hp3;
+    public required Node m_Hp1,
+        m_Hp2,
+        m_Hp3;
 
     /// <summary>
     /// What a cut-scene hides: groups round the bar, the buttons and the hearts. They must be groups, since
@@ -80,7 +83,8 @@ public sealed partial class MainView : Form
         GameController.m_CloseGetViewCallBack = null;
     }
 
-    public void ShowHearts(int count) => (m_Hp1.Shown, m_Hp2.Shown, m_Hp3.Shown) = (count > 0, count > 1, count > 2);
+    public void ShowHearts(int count) =>
+        (m_Hp1.Shown, m_Hp2.Shown, m_Hp3.Shown) = (count > 0, count > 1, count > 2);
 
     public void OnClickStepTipsViewBtn()
     {
@@ -91,7 +95,11 @@ public sealed partial class MainView : Form
 
     public void OnClickGetBtn()
     {
-        if (int.TryParse(m_GetId.Text, out var id) && id != 0 && TableManager.Prop.TryGetValue(id, out var prop))
+        if (
+            int.TryParse(m_GetId.Text, out var id)
+            && id != 0
+            && TableManager.Prop.TryGetValue(id, out var prop)
+        )
             GameController.GetProp(prop, true);
         else
             Log.Info($"There is no prop '{m_GetId.Text}'.");

@@ -45,5 +45,6 @@ public sealed class MyPropItem : Behaviour
         m_GuideTra.Add<GuideRipple>();
     }
 
-    protected override void OnFrame() => m_GuideTra.Shown = Tutorial.IsRunning && Tutorial.PointsAtItem(m_Prop.id);
+    protected override void OnFrame() =>
+        m_GuideTra.Shown = Tutorial.IsRunning && Tutorial.PointsAtItem(m_Prop.id);
 }

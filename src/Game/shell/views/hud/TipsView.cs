@@ -22,6 +22,10 @@ public sealed class TipsView : Behaviour
         var text = m_TipsText.Node;
         text.Alpha = 0;
         sq?.Stop();
-        sq = Node.Sequence().Append(text.FadeTo(1, FadeSeconds)).Pause(HoldSeconds).Append(text.FadeTo(0, FadeSeconds)).Then(Hide);
+        sq = Node.Sequence()
+            .Append(text.FadeTo(1, FadeSeconds))
+            .Pause(HoldSeconds)
+            .Append(text.FadeTo(0, FadeSeconds))
+            .Then(Hide);
     }
 }

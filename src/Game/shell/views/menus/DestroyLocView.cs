@@ -4,7 +4,8 @@ namespace Game;
 public sealed class DestroyLocView : Form
 {
     /// <summary>Keep everything; and wipe it.</summary>
-    public required Button m_CloseBtn, m_DestroyBtn;
+    public required Button m_CloseBtn,
+        m_DestroyBtn;
 
     protected override void OnCreate()
     {

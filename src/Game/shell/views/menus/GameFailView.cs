@@ -3,10 +3,15 @@ namespace Game;
 /// <summary>The form (GameFailView.svg) that explains the first lost heart, and offers more when the last is gone.</summary>
 public sealed class GameFailView : Form
 {
-    const int FirstLossText = 19, FailureText = 20, ReviveText = 21, RefillText = 22, RewardButtonText = 60;
+    const int FirstLossText = 19,
+        FailureText = 20,
+        ReviveText = 21,
+        RefillText = 22,
+        RewardButtonText = 60;
 
     /// <summary>What has happened, and beneath it the offer: some lines each, in two languages.</summary>
-    public required Label m_Describe, m_AdDescribe;
+    public required Label m_Describe,
+        m_AdDescribe;
 
     /// <summary>Takes the offer; and the words on it.</summary>
     public required Button m_AdBtn;

@@ -4,7 +4,9 @@ namespace Game;
 public sealed class GameStartView : Form
 {
     /// <summary>Start; and two ways to close it: a cross, and the shade behind the card.</summary>
-    public required Button m_StartBtn, m_Close, m_Close2;
+    public required Button m_StartBtn,
+        m_Close,
+        m_Close2;
 
     protected override void OnCreate()
     {

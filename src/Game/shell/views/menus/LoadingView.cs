@@ -16,7 +16,16 @@ public sealed class LoadingView : Form
     public static List<string> InitSoundNameList => ["chapter_RuChang-loop", "chapter_RuChang"];
 
     /// <summary>The effects that all chapters share.</summary>
-    public static List<string> SoundNameList => ["chapter_KouXueDongHua", "com_rain", "com_scare", "com_page", "com_showAndHidden", "com_tearOpen", "com_get"];
+    public static List<string> SoundNameList =>
+        [
+            "chapter_KouXueDongHua",
+            "com_rain",
+            "com_scare",
+            "com_page",
+            "com_showAndHidden",
+            "com_tearOpen",
+            "com_get",
+        ];
 
     string TreeAddress => $"Chapter{id}";
 
@@ -43,7 +52,9 @@ public sealed class LoadingView : Form
         base.OnOpen();
         m_ProgressUp.Fill = 0;
         id = (int)Params[0];
-        loadOperation = m_AddressableDic.GetValueOrDefault(TreeAddress) as Load<Layout> ?? Assets.Load<Layout>(TreeAddress);
+        loadOperation =
+            m_AddressableDic.GetValueOrDefault(TreeAddress) as Load<Layout>
+            ?? Assets.Load<Layout>(TreeAddress);
         Soundhandle = m_AddressableDic.GetValueOrDefault($"Sound{id}") ?? LoadLabel($"Sound{id}");
     }
 

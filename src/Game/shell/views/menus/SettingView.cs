@@ -7,22 +7,29 @@ public sealed class SettingView : Form
     public required Node m_Bg;
 
     /// <summary>Close the settings; and go back to the title.</summary>
-    public required Button m_CloseBtn, m_BackBtn;
+    public required Button m_CloseBtn,
+        m_BackBtn;
 
     /// <summary>The volumes of the effects and of the music (data-slider).</summary>
-    public required Slider m_SoundSlider, m_BgmSlider;
+    public required Slider m_SoundSlider,
+        m_BgmSlider;
 
     /// <summary>The filled part of each slider's track (data-fill).</summary>
-    public required Picture m_BackSound, m_BackBgm;
+    public required Picture m_BackSound,
+        m_BackBgm;
 
     /// <summary>Mute the effects, and the music.</summary>
-    public required Button m_SoundBtn, m_MusicBtn;
+    public required Button m_SoundBtn,
+        m_MusicBtn;
 
     /// <summary>The marks on those buttons that show while muted.</summary>
-    public required Node m_SoundBtnImage, m_MusicBtnImage;
+    public required Node m_SoundBtnImage,
+        m_MusicBtnImage;
 
     /// <summary>Links to the user agreement, the privacy (yinsi) policy and the list (qingdan) of outside services.</summary>
-    public required Button m_UserDataBtn, m_YinSiDataBtn, m_QingDanBtn;
+    public required Button m_UserDataBtn,
+        m_YinSiDataBtn,
+        m_QingDanBtn;
 
     static PlayerData Record => DataManager.playerData;
 
