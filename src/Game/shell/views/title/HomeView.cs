@@ -10,10 +10,13 @@ public sealed partial class HomeView : Form
     const float IntroSeconds = 26;
 
     /// <summary>The logo's panel, and the logo in it, which fades in and out.</summary>
-    public required Node m_LogoView, m_Logo;
+    public required Node m_LogoView,
+        m_Logo;
 
     /// <summary>The notice's panel, and its picture and its words, which fade in and out.</summary>
-    public required Node m_EjBg, m_Ej, m_EjText;
+    public required Node m_EjBg,
+        m_Ej,
+        m_EjText;
 
     /// <summary>The intro. Its first clip, of 26 s, starts when it is shown.</summary>
     public required Node m_Intro;
@@ -25,7 +28,10 @@ public sealed partial class HomeView : Form
     public required Node m_HomeView;
 
     /// <summary>Start, settings, clear data, and the age notice.</summary>
-    public required Button m_StartBtn, m_SetViewBtn, m_ClearDataBtn, m_Tips16;
+    public required Button m_StartBtn,
+        m_SetViewBtn,
+        m_ClearDataBtn,
+        m_Tips16;
 
     /// <summary>A token of a finished game, hidden until there has been one.</summary>
     public required Button m_PassBtn;
@@ -38,14 +44,23 @@ public sealed partial class HomeView : Form
     public required Node m_YinSiObj;
 
     /// <summary>On that panel: agree, quit, and the links to the privacy policy and the user agreement.</summary>
-    public required Button m_OkBtn, m_CanBtn, m_YinSi, m_User;
+    public required Button m_OkBtn,
+        m_CanBtn,
+        m_YinSi,
+        m_User;
 
     /// <summary>For debugging: the hidden panel that jumps to a chapter.</summary>
     public required Node m_GMView;
 
     /// <summary>The hidden button that opens that panel, and the one on it that closes it.</summary>
-    public required Button m_GMBtn, m_GMCloseBtn;
-    public required Button m_ToChapter0, m_ToChapter1, m_ToChapter2, m_ToChapter3, m_ToChapter4, m_ToChapter5;
+    public required Button m_GMBtn,
+        m_GMCloseBtn;
+    public required Button m_ToChapter0,
+        m_ToChapter1,
+        m_ToChapter2,
+        m_ToChapter3,
+        m_ToChapter4,
+        m_ToChapter5;
 
     /// <summary>The logo, the notice and the intro have been started in this process.</summary>
     bool IsFirstOpen;
