@@ -1,0 +1,18 @@
+namespace Game;
+
+public abstract partial class SceneController
+{
+    /// <summary>Fades this scene out and the other in.</summary>
+    public void GoTo(SceneController scene) => Close(scene.OnOpen);
+
+    /// <summary>Makes a button a way to another scene.</summary>
+    protected void Link(Button way, SceneController scene) => way.OnTap(() => GoTo(scene));
+
+    /// <summary>Makes a button the way out of a mini-game, where frenzied tapping counts again.</summary>
+    protected void LinkOutOfGame(Button way, SceneController scene) =>
+        way.OnTap(() =>
+        {
+            TapPenalty = true;
+            GoTo(scene);
+        });
+}

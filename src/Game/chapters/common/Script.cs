@@ -1,0 +1,131 @@
+global using static Game.Script;
+using Core;
+
+namespace Game;
+
+/// <summary>The words that scenes are written in: each recurring move once, and short.</summary>
+public static class Script
+{
+    /// <summary>While set, nothing in the scene or the HUD takes taps.</summary>
+    public static bool Blocked
+    {
+        get => GameController.m_BtnMask.Shown;
+        set => GameController.m_BtnMask.Shown = value;
+    }
+
+    /// <summary>Whether tapping in a frenzy costs a heart. Mini-games switch it off while they run.</summary>
+    public static bool TapPenalty
+    {
+        set => GameController.m_ClickReduceHp = value;
+    }
+
+    /// <summary>In a fixture's action: the prop that the fixture has just taken off the bar.</summary>
+    public static int UsedProp => (int)GameController.CurrentUsePropItem!.m_Prop.id;
+
+    static PlayerData Record => DataManager.playerData;
+
+    public static void Save() => DataController.SetPlayerData();
+
+    /// <summary>Marks a hint step as done. The caller saves.</summary>
+    public static void CompleteStep(int step) => Record.LockStepList.Add(step);
+
+    /// <summary>True only the first time it is asked: it sets the flag and saves.</summary>
+    public static bool FirstTime(ref bool flag)
+    {
+        if (flag)
+            return false;
+        flag = true;
+        Save();
+        return true;
+    }
+
+    public static void After(float seconds, Action action) => Utils.DelayCall(action, seconds);
+
+    /// <summary>Blocks input for a while; it is free again when <paramref name="then"/> runs.</summary>
+    public static void BlockFor(float seconds, Action? then = null)
+    {
+        Blocked = true;
+        After(seconds, () =>
+        {
+            Blocked = false;
+            then?.Invoke();
+        });
+    }
+
+    /// <summary>Shows something, as a rule a puppet, for the length of its action, with input blocked.</summary>
+    public static void Perform(Node action, float seconds, Action? then = null)
+    {
+        action.Show();
+        BlockFor(seconds, () =>
+        {
+            action.Hide();
+            then?.Invoke();
+        });
+    }
+
+    /// <summary>Plays an effect over whatever else is sounding.</summary>
+    public static void Sound(string clip) => AudioMgr.Instance.Play(clip, 1f);
+
+    /// <summary>Plays an effect unless one is sounding already.</summary>
+    public static void SoundIfIdle(string clip) => AudioMgr.Instance.Play(clip, false);
+
+    /// <summary>One of a clip's numbered variants, from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    public static string AnyOf(string clip, int first, int last) => clip + Chance.Range(first, last + 1);
+
+    public static void Music(string clip) => AudioMgr.Instance.SetBgm(clip);
+
+    /// <summary>Opens a dialogue that only closes. The action of an earlier one stays in force.</summary>
+    public static void Say(int dialogue) =>
+        MainFormLayer.Instance.PushForm(GameConfig.GUI_DIALOGUEVIEW, false, TableManager.DiaLogue[dialogue]);
+
+    public static void Say(int dialogue, Action then)
+    {
+        GameController.m_DiaLogueAction = then;
+        Say(dialogue);
+    }
+
+    public static void Toast(string text) => TipsFormLayer.Instance.Show(text, false, 0);
+
+    public static string SystemText(int id) => TableManager.SystemText[id].ch.Replace("\\n", "\n");
+
+    /// <summary>Grants a prop with its card, and saves.</summary>
+    public static void Give(int prop) => GameController.GetProp(TableManager.Prop[prop], true);
+
+    public static void Give(int prop, Action onCardClosed)
+    {
+        GameController.m_CloseGetViewCallBack = onCardClosed;
+        Give(prop);
+    }
+
+    /// <summary>Puts a prop in the bar without its card, and saves.</summary>
+    public static void HandBack(int prop) => GameController.GetProp(TableManager.Prop[prop], false);
+
+    /// <summary>Takes a prop off the bar, and saves.</summary>
+    public static void TakeAway(int prop) => GameController.Remove(prop);
+
+    public static bool Holds(int prop) => Record.GetPropList.Contains(prop);
+
+    public static bool EverHeld(int prop) => Record.LocGetPropList.Contains(prop);
+
+    public static bool IsSelected(int prop) => GameController.CurrentUseProp?.id == prop;
+
+    /// <summary>Says what happens when a fixture takes one of its props.</summary>
+    public static void OnUse(PropController fixture, Action action) => GameController.AddAction($"Prop_{fixture.m_Id}", action);
+
+    /// <summary>Makes a button grant a reward: as a rule, winning a mini-game at once.</summary>
+    public static void OnReward(Button button, Action reward) =>
+        button.OnTap(() =>
+        {
+            CSJAdScript.SdkCallBack = reward;
+            CSJAdScript.ShowReward(null);
+        });
+
+    /// <summary>Makes this the place where a reloaded game resumes; saves if that is a change.</summary>
+    public static void EnterHub(string resumeKey)
+    {
+        if (Record.LoclOpenViewName == resumeKey)
+            return;
+        Record.LoclOpenViewName = resumeKey;
+        Save();
+    }
+}
