@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Tests;
+
+public sealed class RendererTests
+{
+    const string Whole = "x='-540' y='-960' width='1080' height='1920'";
+
+    [Fact]
+    public void FillTintAlphaAndASwappedDrawingShow()
+    {
+        using var rig = Rig.Of(
+            "<rect data-name='p' x='0' y='-100' width='400' height='100' rx='1' fill='#fff' data-fit=''/>",
+            others: ("a.kit.svg", "<svg xmlns='http://www.w3.org/2000/svg'><circle id='dot' r='500' fill='#00f'/></svg>")
+        );
+        var picture = rig["p"].Need<Picture>();
+        (picture.Fill, picture.Tint, picture.Node.Alpha) = (0.5f, new(1, 0, 0), 0.5f);
+        Assert.InRange(rig.ColourAt(190, 50).Red, 126, 129);
+        Assert.Equal(0, rig.ColourAt(190, 50).Green);
+        Assert.Equal(SKColors.Black, rig.ColourAt(210, 50));
+
+        (picture.Fill, picture.Tint, picture.Node.Alpha) = (1, Colour.White, 1);
+        picture.Drawing = rig.Stage.Content.Find<Drawing>("dot");
+        picture.SetNativeSize();
+        Assert.Equal((SKColors.Blue, SKColors.Black), (rig.ColourAt(240, 50), rig.ColourAt(260, 50)));
+    }
+
+    [Fact]
+    public void TheTorchsHoleFollowsItsCentre()
+    {
+        using var rig = Rig.Of($"<rect {Whole} fill='#fff'/><rect data-name='dark' data-torch='100 20' {Whole} fill='#00f'/>");
+        rig["dark"].Need<Torch>().SetVector("_Center", new(200, 400));
+        Assert.Equal((SKColors.White, SKColors.Blue), (rig.ColourAt(200, 400), rig.ColourAt(0, 0)));
+    }
+
+    [Fact]
+    public void ACutOfALayoutShowsWhatItsAddressAsksFor()
+    {
+        using var rig = Rig.Of($"<rect {Whole} fill='#00f'/><circle data-name='sun' data-hidden='' cx='100' cy='200' r='30' fill='#f00'/>");
+        using var cut = SKBitmap.FromImage(rig.Stage.Content.Find<Drawing>("Main@100,200,400+sun")!.Rasterise(0.25f)!.Image);
+        Assert.Equal((200, SKColors.Red, SKColors.Blue), (cut.Width, cut.GetPixel(100, 100), cut.GetPixel(5, 5)));
+    }
+
+    [Fact]
+    public void AQuietFrameAllocatesNothing()
+    {
+        using var rig = Rig.Of(
+            """
+            <circle r='300' data-motion='flicker; sway'/><text data-size='500 200'>灯｜Lantern</text>
+            <g data-name='p' data-crop=''><metadata>clip a 1 loop
+              b move 0: 0 0 | 1: 9 9</metadata><circle data-bone='b' r='50'/></g>
+            """
+        );
+        rig["p"].MoveXTo(100, 1).Loops(Tween.Forever, yoyo: true);
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        using var renderer = new Renderer(rig.Stage);
+        var canvas = surface.Canvas;
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                rig.Frame();
+                renderer.Draw(canvas, new(0, 0, 108, 192));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Allocated(10);
+        Assert.Equal(0, Allocated(60));
+    }
+}

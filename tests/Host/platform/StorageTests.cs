@@ -1,0 +1,31 @@
+namespace Tests;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWhole()
+    {
+        var folder = Directory.CreateTempSubdirectory("lantern");
+        var (disk, path) = (new RealDisk(), Path.Combine(folder.FullName, "new", "save"));
+        disk.Write(path, [1, 2, 3]);
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.ThrowsAny<IOException>(() => disk.Write(path, [4]));
+        Assert.Equal([1, 2, 3], disk.Read(path));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void PreferencesLastAndADamagedFileIsOnlyLogged()
+    {
+        using var rig = Rig.Of();
+        Preferences.Set("a", "灯");
+        Preferences.Set("b", "2");
+        Assert.Equal(("灯", true), (Preferences.Get("a"), Preferences.Has("b")));
+        Preferences.Clear();
+        Assert.False(Preferences.Has("a"));
+
+        Files.WriteText(((MemoryDisk)rig.Machine.Disk).Files.Keys.Single(), "{");
+        Assert.Equal("", Preferences.Get("a"));
+        Assert.Single(rig.Machine.Errors);
+    }
+}
