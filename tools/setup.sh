@@ -27,7 +27,7 @@ need_packages() {
 build() {
   built=$(echo "artifacts/bin/$(basename "$1")"/release*)
   local stamp="artifacts/$(basename "$1").built" log
-  if [ -f "$stamp" ] && [ -z "$(find src tools Directory.Build.props -newer "$stamp" \( -name '*.cs' -o -name '*proj' -o -name '*.props' \) -print -quit)" ]; then
+  if [ -f "$stamp" ] && [ -z "$(find src tools tests Directory.Build.props -newer "$stamp" \( -name '*.cs' -o -name '*proj' -o -name '*.props' \) -print -quit)" ]; then
     return 0
   fi
   echo "Building..." >&2

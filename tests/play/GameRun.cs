@@ -15,9 +15,12 @@ public sealed class GameRun : Player
 
     public static Content Shipped { get; } = new(TheGame.Rules, ContentFolders.All);
 
+    public bool SkipsGames { get; set; }
+    public HashSet<string> GamesSkipped { get; } = [];
+
     public MemoryDisk Disk => (MemoryDisk)Machine.Disk;
     public string SavePath => Path.Combine(Machine.DataFolder, "mirv.json");
-    public string SaveText => Encoding.UTF8.GetString(Disk.Read(SavePath));
+    public string SaveText => Encoding.UTF8.GetString(Machine.Disk.Read(SavePath));
 
     /// <summary>The topmost scene that shows.</summary>
     public SceneController? Scene => Scenes.LastOrDefault();
@@ -29,12 +32,15 @@ public sealed class GameRun : Player
             : [];
 
     /// <summary>Starts a new process, as it were, with this save on its disk.</summary>
-    public static GameRun Launch(string? save = null, int seed = 1, GameSettings? settings = null, Content? content = null, MemoryDisk? disk = null)
+    public static GameRun Launch(string? save = null, int seed = 1, GameSettings? settings = null, Content? content = null, IDisk? disk = null) =>
+        Launch(new HeadlessMachine(seed, disk), save, settings, content);
+
+    public static GameRun Launch(HeadlessMachine machine, string? save, GameSettings? settings = null, Content? content = null)
     {
         StaticState.Reset();
-        var run = new GameRun(new HeadlessMachine(seed, disk), content ?? Shipped);
+        var run = new GameRun(machine, content ?? Shipped);
         if (save != null)
-            run.Disk.Write(run.SavePath, Encoding.UTF8.GetBytes(save));
+            machine.Disk.Write(run.SavePath, Encoding.UTF8.GetBytes(save));
         TheGame.Start(settings ?? new());
         return run;
     }
@@ -62,6 +68,17 @@ public sealed class GameRun : Player
         return this;
     }
 
+    /// <summary>Between two chapters: unlocks the next one if it is locked, and waits for its first scene.</summary>
+    public void PassChapterLock()
+    {
+        WaitUntil(() => Scene != null || Open<LockStepView>() != null);
+        if (Open<LockStepView>() is { } locked)
+            Tap(locked.m_AdBtn);
+        WaitUntil(() => Scene != null);
+    }
+
+    public Core.Form? TopForm => Core.MainFormLayer.Instance.Node.Children.LastOrDefault(node => node.Shown)?.Get<Core.Form>();
+
     /// <summary>The form of this kind that is open, if one is.</summary>
     public T? Open<T>()
         where T : Core.Form => Core.MainFormLayer.Instance.Node.Children.Where(node => node.Shown).Select(node => node.Get<T>()).OfType<T>().LastOrDefault();
@@ -75,6 +92,17 @@ public sealed class GameRun : Player
     {
         base.Tap(node);
         Wait(Pace);
+        SkipGameIfOffered();
+    }
+
+    /// <summary>For a player who skips: taps the pass button if one shows, and gives up the move in hand.</summary>
+    public void SkipGameIfOffered()
+    {
+        if (!SkipsGames || Scene == null || !CanReach("m_PassBtn"))
+            return;
+        GamesSkipped.Add(Scene.Node.Name);
+        TapAt(Reach(FindAll("m_PassBtn").First(CanReach)));
+        throw new OutOfReachException("The game was skipped.");
     }
 
     /// <summary>Taps the pick-up, prop lock or fixture of this row of the props table.</summary>
@@ -137,8 +165,7 @@ public sealed class GameRun : Player
     /// <summary>Answers the topmost form, if it is one that a player just gets rid of.</summary>
     bool Dismiss()
     {
-        var top = Core.MainFormLayer.Instance.Node.Children.LastOrDefault(node => node.Shown)?.Get<Core.Form>();
-        Button? button = top switch
+        Button? button = TopForm switch
         {
             DiaLogueView dialogue => dialogue.m_DiaLogueNextBtn,
             PropGetView card => CanReach(card.m_CloseBtn) ? card.m_CloseBtn : card.m_CloseTipsBtn,

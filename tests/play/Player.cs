@@ -21,9 +21,15 @@ public class Player(Stage stage, HeadlessMachine machine)
     /// <summary>Off in tests that provoke errors and then read <see cref="HeadlessMachine.Errors"/>.</summary>
     public bool FailsOnErrors { get; set; } = true;
 
+    /// <summary>Given, it runs each frame in place of a bare step: to draw it, or to time it.</summary>
+    public Action<Stage>? Driver { get; set; }
+
     public void Frame()
     {
-        stage.Step(FrameSeconds);
+        if (Driver != null)
+            Driver(stage);
+        else
+            stage.Step(FrameSeconds);
         if (FailsOnErrors && machine.Errors.Count > 0)
             Assert.Fail($"The game logged: {machine.Errors[0]}");
     }

@@ -17,6 +17,11 @@ public abstract class Walkthrough(int chapter)
 
     public int Chapter => chapter;
 
+    /// <summary>One for each chapter, in order.</summary>
+    public static IEnumerable<Walkthrough> All =>
+        typeof(Walkthrough).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Walkthrough)))
+            .Select(type => (Walkthrough)Activator.CreateInstance(type)!).OrderBy(walkthrough => walkthrough.Chapter);
+
     protected static PlayerData Record => DataManager.playerData;
 
     /// <summary>Plays to the chapter's end, or until <paramref name="stop"/> holds between two moves.</summary>
@@ -71,6 +76,7 @@ public abstract class Walkthrough(int chapter)
 
     void Advance(GameRun player, Move? step)
     {
+        player.SkipGameIfOffered();
         var here = player.Scene?.GetType();
         if (step != null && step.Scene == here)
             step.Play(player);

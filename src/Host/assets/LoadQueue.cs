@@ -7,7 +7,11 @@ internal sealed class LoadQueue
 {
     readonly ConcurrentQueue<(Load Load, Exception? Failure)> _finished = new();
 
-    public void Start(Load load, Action work) =>
+    public int Pending { get; private set; }
+
+    public void Start(Load load, Action work)
+    {
+        Pending++;
         Stage.Current.Machine.Work(() =>
         {
             try
@@ -22,11 +26,15 @@ internal sealed class LoadQueue
                 );
             }
         });
+    }
 
     /// <summary>Loads that these start in their turn wait for the next frame.</summary>
     public void Deliver()
     {
         for (var due = _finished.Count; due > 0 && _finished.TryDequeue(out var next); due--)
+        {
+            Pending--;
             next.Load.End(next.Failure);
+        }
     }
 }

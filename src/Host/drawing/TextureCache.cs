@@ -22,6 +22,8 @@ internal sealed class TextureCache
     /// <summary>Textures of another size go on serving until their successors are ready.</summary>
     public float PixelsPerUnit { get; set; } = 0.5f;
 
+    public bool IsBusy => _workers > 0;
+
     long Budget =>
         Math.Min(
             MostBytes,

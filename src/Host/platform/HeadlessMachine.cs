@@ -5,7 +5,8 @@ public sealed class HeadlessMachine(int seed = 1, IDisk? disk = null) : IMachine
 {
     static readonly DateTimeOffset Epoch = new(2024, 4, 4, 21, 0, 0, TimeSpan.FromHours(8));
 
-    public bool Presents => false;
+    /// <summary>For measuring: pictures and sounds are really made, on workers, and so take what time they take.</summary>
+    public bool Presents { get; init; }
     public bool HasTilt { get; set; } = true;
     public string DataFolder { get; init; } = "/data";
     public IDisk Disk { get; } = disk ?? new MemoryDisk();
@@ -19,7 +20,13 @@ public sealed class HeadlessMachine(int seed = 1, IDisk? disk = null) : IMachine
     public int Vibrations { get; private set; }
     public bool HasQuit { get; private set; }
 
-    public void Work(Action work) => work();
+    public void Work(Action work)
+    {
+        if (Presents)
+            Task.Run(work);
+        else
+            work();
+    }
 
     public void Log(string line, bool isError) => (isError ? Errors : Lines).Add(line);
 

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Desktop;
+using Game;
+using SkiaSharp;
+using Tests;
+
+namespace Bench;
+
+/// <param name="Scene">The scene that showed, or else what did.</param>
+/// <param name="IsPlain">Only the scene and the HUD showed.</param>
+/// <param name="IsQuiet">Nothing was tapped or loaded.</param>
+internal readonly record struct Sample(string Scene, double Milliseconds, long Bytes, float Coverage, bool IsPlain, bool IsQuiet);
+
+/// <summary>Draws each of a player's frames in a window, and times it.</summary>
+internal sealed class Meter : IDisposable
+{
+    /// <summary>For this many frames after a press, what it set off is still starting.</summary>
+    const int Aftermath = 20;
+
+    readonly GameRun _player;
+    readonly Window _window = new();
+    readonly Renderer _renderer;
+    readonly Stopwatch _loading = new();
+    long _lastPress;
+
+    public Meter(GameRun player)
+    {
+        _player = player;
+        _window.Resize(Screen.Width / 2, Screen.Height / 2);
+        SDL.SDL3.SDL_GL_SetSwapInterval(0);
+        _renderer = new(player.Stage);
+        player.Driver = RunFrame;
+    }
+
+    public List<Sample> Samples { get; } = [];
+    public List<double> LoadSeconds { get; } = [];
+    public double? LaunchSeconds { get; private set; }
+
+    /// <summary>One full-screen picture and a swap: the median, in milliseconds.</summary>
+    public double BareFrame()
+    {
+        using var noise = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
+        noise.Canvas.Clear(SKColors.SlateGray);
+        using var picture = noise.Snapshot();
+        return Report.Median(
+            Enumerable.Range(0, 300).Select(_ =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                var canvas = _window.BeginFrame();
+                canvas.Clear();
+                canvas.DrawImage(picture, _window.View, new SKSamplingOptions(SKFilterMode.Linear));
+                _window.Present();
+                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            })
+        );
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    void RunFrame(Stage stage)
+    {
+        SDL.SDL3.SDL_PumpEvents();
+        var wasLoading = stage.Loads.Pending > 0;
+        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        stage.Step(Player.FrameSeconds);
+        _renderer.Draw(_window.BeginFrame(), _window.View);
+        _window.Present();
+        var (took, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - before);
+        Note(stage, took, bytes, wasLoading);
+
+        // Only while workers are busy does real time matter; then they get just what a player would give them.
+        if ((stage.Loads.Pending > 0 || stage.Textures.IsBusy) && took.TotalSeconds < Player.FrameSeconds)
+            Thread.Sleep(TimeSpan.FromSeconds(Player.FrameSeconds) - took);
+    }
+
+    void Note(Stage stage, TimeSpan took, long bytes, bool wasLoading)
+    {
+        var top = _player.TopForm;
+        if (top != null)
+            LaunchSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        if (Pointer.IsHeld || Pointer.WentUp)
+            _lastPress = stage.Frame;
+
+        // A load lasts until the chapter's first scene has been drawn.
+        if (top is LoadingView)
+            _loading.Start();
+        if (_loading.IsRunning && top is not LoadingView && _player.Scene != null)
+        {
+            LoadSeconds.Add(_loading.Elapsed.TotalSeconds);
+            _loading.Reset();
+        }
+        else if (!_loading.IsRunning && _player.Scene is { } scene)
+            Samples.Add(new(scene.Node.Name, took.TotalMilliseconds, bytes, _renderer.Coverage, top is MainView, !wasLoading && stage.Frame > _lastPress + Aftermath));
+    }
+}
