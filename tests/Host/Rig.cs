@@ -8,7 +8,8 @@ public sealed class Rig : Player, IDisposable
     readonly string _folder;
 
     Rig(string folder, HeadlessMachine machine)
-        : base(new Stage(machine, new Content(new LayoutRules(typeof(Rig).Assembly), folder)), machine) => _folder = folder;
+        : base(new Stage(machine, new Content(new LayoutRules(typeof(Rig).Assembly), folder)), machine) =>
+        _folder = folder;
 
     /// <summary>The layout "Main", once it has been built.</summary>
     public Node Main => field ??= Stage.Content.FindLayout("Main")!.Build(Stage.Root);

@@ -23,7 +23,10 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
 
         Assert.Empty(clips.Missing);
         var record = JsonDocument.Parse(last).RootElement;
-        Assert.Empty(HintSteps().Except(record.GetProperty("LockStepList").EnumerateArray().Select(step => step.GetInt32())));
+        Assert.Empty(
+            HintSteps()
+                .Except(record.GetProperty("LockStepList").EnumerateArray().Select(step => step.GetInt32()))
+        );
         Assert.Equal(0, record.GetProperty("AdCount").GetInt32());
         output.WriteLine($"Played in {player.Stage.Now:F0} s.");
     }
@@ -33,7 +36,10 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
     {
         var saves = Saves(Start()).Where(save => ChapterOf(save) == _walkthrough.Chapter).Distinct().ToList();
         foreach (var (index, save) in saves.Index())
-            Blame($"save {index}, {save}", () => _walkthrough.Play(GameRun.Launch(save, seed: index).ToChapter()));
+            Blame(
+                $"save {index}, {save}",
+                () => _walkthrough.Play(GameRun.Launch(save, seed: index).ToChapter())
+            );
         output.WriteLine($"Resumed {saves.Count} saves.");
     }
 
@@ -44,16 +50,23 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
         {
             var player = Start(seed);
             var (monkey, random) = (new Monkey(player, seed), new Random(seed));
-            Blame($"seed {seed}", () =>
-            {
-                for (var burst = 0; burst < 12 && DataManager.playerData.Chapter == _walkthrough.Chapter; burst++)
+            Blame(
+                $"seed {seed}",
+                () =>
                 {
-                    monkey.Burst(random.Next(5, 40));
-                    var moves = random.Next(3, 20);
-                    _walkthrough.Play(player, stop: () => moves-- == 0);
+                    for (
+                        var burst = 0;
+                        burst < 12 && DataManager.playerData.Chapter == _walkthrough.Chapter;
+                        burst++
+                    )
+                    {
+                        monkey.Burst(random.Next(5, 40));
+                        var moves = random.Next(3, 20);
+                        _walkthrough.Play(player, stop: () => moves-- == 0);
+                    }
+                    _walkthrough.Play(player);
                 }
-                _walkthrough.Play(player);
-            });
+            );
         }
     }
 
@@ -66,7 +79,8 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
         Assert.Equal(skippable.Order(), player.GamesSkipped.Order());
     }
 
-    protected GameRun Start(int seed = 1) => GameRun.Launch(GameRun.SaveAt(_walkthrough.Chapter), seed).ToChapter();
+    protected GameRun Start(int seed = 1) =>
+        GameRun.Launch(GameRun.SaveAt(_walkthrough.Chapter), seed).ToChapter();
 
     /// <summary>Plays up to the moment when something holds, for a test that goes on by itself from there.</summary>
     protected GameRun PlayUntil(Func<GameRun, bool> reached)
@@ -78,7 +92,8 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
 
     protected void Finish(GameRun player) => _walkthrough.Play(player);
 
-    static int ChapterOf(string save) => JsonDocument.Parse(save).RootElement.GetProperty("Chapter").GetInt32();
+    static int ChapterOf(string save) =>
+        JsonDocument.Parse(save).RootElement.GetProperty("Chapter").GetInt32();
 
     static void Blame(string start, Action play)
     {

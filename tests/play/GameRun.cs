@@ -28,14 +28,27 @@ public sealed class GameRun : Player
     /// <summary>The scenes that show: two while one fades into another, or under an overlay.</summary>
     public IEnumerable<SceneController> Scenes =>
         StepContorller.m_CurrentChapter is { IsActive: true } chapter
-            ? chapter.Children.Where(node => node.Shown).Select(node => node.Get<SceneController>()).OfType<SceneController>()
+            ? chapter
+                .Children.Where(node => node.Shown)
+                .Select(node => node.Get<SceneController>())
+                .OfType<SceneController>()
             : [];
 
     /// <summary>Starts a new process, as it were, with this save on its disk.</summary>
-    public static GameRun Launch(string? save = null, int seed = 1, GameSettings? settings = null, Content? content = null, IDisk? disk = null) =>
-        Launch(new HeadlessMachine(seed, disk), save, settings, content);
+    public static GameRun Launch(
+        string? save = null,
+        int seed = 1,
+        GameSettings? settings = null,
+        Content? content = null,
+        IDisk? disk = null
+    ) => Launch(new HeadlessMachine(seed, disk), save, settings, content);
 
-    public static GameRun Launch(HeadlessMachine machine, string? save, GameSettings? settings = null, Content? content = null)
+    public static GameRun Launch(
+        HeadlessMachine machine,
+        string? save,
+        GameSettings? settings = null,
+        Content? content = null
+    )
     {
         StaticState.Reset();
         var run = new GameRun(machine, content ?? Shipped);
@@ -46,7 +59,8 @@ public sealed class GameRun : Player
     }
 
     /// <summary>The save of a player who has just reached a chapter and unlocked it.</summary>
-    public static string SaveAt(int chapter) => $$"""{"m_LockChapter":{{Math.Max(chapter, 1)}},"Chapter":{{chapter}}}""";
+    public static string SaveAt(int chapter) =>
+        $$"""{"m_LockChapter":{{Math.Max(chapter, 1)}},"Chapter":{{chapter}}}""";
 
     /// <summary>Agrees to the consent, and waits out or skips what comes before the title.</summary>
     public GameRun ToTitle()
@@ -77,15 +91,23 @@ public sealed class GameRun : Player
         WaitUntil(() => Scene != null);
     }
 
-    public Core.Form? TopForm => Core.MainFormLayer.Instance.Node.Children.LastOrDefault(node => node.Shown)?.Get<Core.Form>();
+    public Core.Form? TopForm =>
+        Core.MainFormLayer.Instance.Node.Children.LastOrDefault(node => node.Shown)?.Get<Core.Form>();
 
     /// <summary>The form of this kind that is open, if one is.</summary>
     public T? Open<T>()
-        where T : Core.Form => Core.MainFormLayer.Instance.Node.Children.Where(node => node.Shown).Select(node => node.Get<T>()).OfType<T>().LastOrDefault();
+        where T : Core.Form =>
+        Core
+            .MainFormLayer.Instance.Node.Children.Where(node => node.Shown)
+            .Select(node => node.Get<T>())
+            .OfType<T>()
+            .LastOrDefault();
 
     /// <summary>The scene of this kind, which must be showing.</summary>
     public T In<T>()
-        where T : SceneController => Scenes.OfType<T>().FirstOrDefault() ?? throw new OutOfReachException($"{typeof(T).Name} does not show.");
+        where T : SceneController =>
+        Scenes.OfType<T>().FirstOrDefault()
+        ?? throw new OutOfReachException($"{typeof(T).Name} does not show.");
 
     /// <summary>Taps at a person's pace. For quicker play there is <see cref="Player.TapAt"/>.</summary>
     public override void Tap(Node node)
@@ -109,7 +131,11 @@ public sealed class GameRun : Player
     public void TapProp(int id)
     {
         var things = Showing(Stage.Root).Where(node => node.Get<PropController>()?.m_Id == id).ToList();
-        Tap(things.FirstOrDefault(CanReach) ?? things.FirstOrDefault() ?? throw new OutOfReachException($"Prop {id} does not show."));
+        Tap(
+            things.FirstOrDefault(CanReach)
+                ?? things.FirstOrDefault()
+                ?? throw new OutOfReachException($"Prop {id} does not show.")
+        );
     }
 
     /// <summary>Selects a prop in the bar, scrolling to it if need be.</summary>
@@ -117,7 +143,9 @@ public sealed class GameRun : Player
     {
         if (GameController.CurrentUseProp?.id == prop)
             return;
-        var item = GameController.MyPropItemList.Find(item => item.m_Prop.id == prop) ?? throw new OutOfReachException($"Prop {prop} is not in the bar.");
+        var item =
+            GameController.MyPropItemList.Find(item => item.m_Prop.id == prop)
+            ?? throw new OutOfReachException($"Prop {prop} is not in the bar.");
         var bar = item.Node.GetAbove<ScrollView>()!.Node;
         for (var tries = 0; tries < 8 && !CanReach(item.m_Btn); tries++)
         {
@@ -160,7 +188,10 @@ public sealed class GameRun : Player
         }
     }
 
-    bool IsBusy => GameController.m_BtnMask is { IsActive: true } || Open<LoadingView>() != null || Scenes.Any(scene => scene.Node.Child("Mask") is { Shown: true });
+    bool IsBusy =>
+        GameController.m_BtnMask is { IsActive: true }
+        || Open<LoadingView>() != null
+        || Scenes.Any(scene => scene.Node.Child("Mask") is { Shown: true });
 
     /// <summary>Answers the topmost form, if it is one that a player just gets rid of.</summary>
     bool Dismiss()

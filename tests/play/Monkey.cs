@@ -13,7 +13,11 @@ public sealed class Monkey(GameRun player, int seed)
     public void Burst(int moves)
     {
         var chapter = DataManager.playerData.Chapter;
-        for (var i = 0; i < moves && DataManager.playerData.Chapter == chapter && player.Open<HomeView>() == null; i++)
+        for (
+            var i = 0;
+            i < moves && DataManager.playerData.Chapter == chapter && player.Open<HomeView>() == null;
+            i++
+        )
         {
             Move();
             player.Wait(_random.Next(4) == 0 ? _random.NextSingle() * 2 : _random.NextSingle() * 0.3f);
@@ -29,9 +33,15 @@ public sealed class Monkey(GameRun player, int seed)
                 break;
             case 1:
                 var from = AnyThing() ?? AnyPoint();
-                player.Drag(from, Vector2.Lerp(from, AnyPoint(), _random.NextSingle()), _random.NextSingle() * 0.4f);
+                player.Drag(
+                    from,
+                    Vector2.Lerp(from, AnyPoint(), _random.NextSingle()),
+                    _random.NextSingle() * 0.4f
+                );
                 break;
-            case 2 or 3 or 4 when Pick(GameController.MyPropItemList.Select(item => item.m_Btn.Node)) is { } item:
+            case 2
+            or 3
+            or 4 when Pick(GameController.MyPropItemList.Select(item => item.m_Btn.Node)) is { } item:
                 player.TapAt(item);
                 player.TapAt(AnyThing() ?? AnyPoint());
                 break;
@@ -46,7 +56,10 @@ public sealed class Monkey(GameRun player, int seed)
     /// <summary>Something in the scene, or on the card or dialogue over it. It never walks out to the title.</summary>
     Vector2? AnyThing()
     {
-        var top = player.Open<PropGetView>()?.Node ?? player.Open<DiaLogueView>()?.Node ?? StepContorller.m_CurrentChapter;
+        var top =
+            player.Open<PropGetView>()?.Node
+            ?? player.Open<DiaLogueView>()?.Node
+            ?? StepContorller.m_CurrentChapter;
         return top is { IsActive: true } ? Pick(Player.Showing(top).Where(HitTest.TakesTaps)) : null;
     }
 

@@ -51,7 +51,8 @@ public class Player(Stage stage, HeadlessMachine machine)
     public IEnumerable<Node> FindAll(string name) =>
         Showing(stage.Root).Where(node => node.Name == name || node.Blueprint?.Fields.Contains(name) == true);
 
-    public Node Find(string name) => FindAll(name).FirstOrDefault() ?? throw new OutOfReachException($"Nothing called '{name}' shows.");
+    public Node Find(string name) =>
+        FindAll(name).FirstOrDefault() ?? throw new OutOfReachException($"Nothing called '{name}' shows.");
 
     public bool Sees(string name) => FindAll(name).Any();
 
@@ -67,7 +68,11 @@ public class Player(Stage stage, HeadlessMachine machine)
         foreach (var fraction in SamplePoints)
         {
             var point = node.LocalToScreen(node.Rect.Centre + node.Rect.Size * fraction);
-            if (Screen.Canvas.Contains(Screen.ToCanvas(point)) && HitTest.At(stage.Root, point) is { } hit && (hit == node || HitTest.Receiver(hit) == node))
+            if (
+                Screen.Canvas.Contains(Screen.ToCanvas(point))
+                && HitTest.At(stage.Root, point) is { } hit
+                && (hit == node || HitTest.Receiver(hit) == node)
+            )
                 return point;
         }
         return null;
@@ -76,7 +81,9 @@ public class Player(Stage stage, HeadlessMachine machine)
     public Vector2 Reach(Node node) =>
         PointOn(node)
         ?? throw new OutOfReachException(
-            node.IsActive ? $"'{node}' is covered by '{HitTest.At(stage.Root, node.LocalToScreen(node.Rect.Centre))}'." : $"'{node}' is hidden."
+            node.IsActive
+                ? $"'{node}' is covered by '{HitTest.At(stage.Root, node.LocalToScreen(node.Rect.Centre))}'."
+                : $"'{node}' is hidden."
         );
 
     public void Tap(string name) => Tap(FindAll(name).FirstOrDefault(CanReach) ?? Find(name));
@@ -139,7 +146,8 @@ public class Player(Stage stage, HeadlessMachine machine)
 
     static Vector2[] SamplePoints { get; } =
     [
-        .. Enumerable.Range(0, Samples * Samples)
+        .. Enumerable
+            .Range(0, Samples * Samples)
             .Select(i => new Vector2(i % Samples - Samples / 2, i / Samples - Samples / 2) / Samples)
             .OrderBy(point => point.Length()),
     ];

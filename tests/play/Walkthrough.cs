@@ -19,8 +19,11 @@ public abstract class Walkthrough(int chapter)
 
     /// <summary>One for each chapter, in order.</summary>
     public static IEnumerable<Walkthrough> All =>
-        typeof(Walkthrough).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Walkthrough)))
-            .Select(type => (Walkthrough)Activator.CreateInstance(type)!).OrderBy(walkthrough => walkthrough.Chapter);
+        typeof(Walkthrough)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Walkthrough)))
+            .Select(type => (Walkthrough)Activator.CreateInstance(type)!)
+            .OrderBy(walkthrough => walkthrough.Chapter);
 
     protected static PlayerData Record => DataManager.playerData;
 
@@ -35,7 +38,9 @@ public abstract class Walkthrough(int chapter)
             var step = _steps.Find(step => !step.IsDone());
             (current, tries) = (step, step == current ? tries + 1 : 0);
             if (tries > Patience)
-                Assert.Fail($"Stuck at '{step?.Name ?? "the end"}' in {player.Scene?.Node.Name}. {trouble}\nThe save: {player.SaveText}");
+                Assert.Fail(
+                    $"Stuck at '{step?.Name ?? "the end"}' in {player.Scene?.Node.Name}. {trouble}\nThe save: {player.SaveText}"
+                );
             try
             {
                 trouble = "";
@@ -51,25 +56,37 @@ public abstract class Walkthrough(int chapter)
 
     /// <summary>Adds a step, played in a scene. It may take several goes; it is tried until it is done.</summary>
     protected void Step<TScene>(string name, Func<bool> doneWhen, Action<GameRun, TScene> play)
-        where TScene : SceneController => _steps.Add(new(name, typeof(TScene), doneWhen, player => play(player, player.In<TScene>())));
+        where TScene : SceneController =>
+        _steps.Add(new(name, typeof(TScene), doneWhen, player => play(player, player.In<TScene>())));
 
     /// <summary>The commonest step: tap a prop where it lies.</summary>
     protected void PickUp<TScene>(int prop)
-        where TScene : SceneController => Step<TScene>($"pick up {prop}", () => Script.EverHeld(prop), (player, _) => player.TapProp(prop));
+        where TScene : SceneController =>
+        Step<TScene>($"pick up {prop}", () => Script.EverHeld(prop), (player, _) => player.TapProp(prop));
 
     /// <summary>The next commonest: use a prop on the fixture of a row.</summary>
     protected void Use<TScene>(int prop, int fixture, Func<bool> doneWhen)
-        where TScene : SceneController => Step<TScene>($"use {prop} on {fixture}", doneWhen, (player, _) => player.Use(prop, fixture));
+        where TScene : SceneController =>
+        Step<TScene>($"use {prop} on {fixture}", doneWhen, (player, _) => player.Use(prop, fixture));
 
     /// <summary>Adds a button that leads from one scene to another. One that is out of reach is not taken.</summary>
     protected void Way<TFrom, TTo>(Func<TFrom, Node> button, Func<bool>? openWhen = null)
         where TFrom : SceneController
-        where TTo : SceneController => Way<TFrom, TTo>((player, scene) => player.Tap(button(scene)), openWhen);
+        where TTo : SceneController =>
+        Way<TFrom, TTo>((player, scene) => player.Tap(button(scene)), openWhen);
 
     /// <summary>Adds a way that takes more than a tap, such as holding a prop.</summary>
     protected void Way<TFrom, TTo>(Action<GameRun, TFrom> take, Func<bool>? openWhen = null)
         where TFrom : SceneController
-        where TTo : SceneController => _ways.Add(new(typeof(TFrom), typeof(TTo), openWhen ?? (() => true), player => take(player, player.In<TFrom>())));
+        where TTo : SceneController =>
+        _ways.Add(
+            new(
+                typeof(TFrom),
+                typeof(TTo),
+                openWhen ?? (() => true),
+                player => take(player, player.In<TFrom>())
+            )
+        );
 
     /// <summary>Names the buttons that close a scene's close-ups, to be tried when one of those is in the way.</summary>
     protected void Closers(params string[] names) => _closers.AddRange(names);

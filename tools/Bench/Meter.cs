@@ -9,7 +9,14 @@ namespace Bench;
 /// <param name="Scene">The scene that showed, or else what did.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
-internal readonly record struct Sample(string Scene, double Milliseconds, long Bytes, float Coverage, bool IsPlain, bool IsQuiet);
+internal readonly record struct Sample(
+    string Scene,
+    double Milliseconds,
+    long Bytes,
+    float Coverage,
+    bool IsPlain,
+    bool IsQuiet
+);
 
 /// <summary>Draws each of a player's frames in a window, and times it.</summary>
 internal sealed class Meter : IDisposable
@@ -43,15 +50,17 @@ internal sealed class Meter : IDisposable
         noise.Canvas.Clear(SKColors.SlateGray);
         using var picture = noise.Snapshot();
         return Report.Median(
-            Enumerable.Range(0, 300).Select(_ =>
-            {
-                var start = Stopwatch.GetTimestamp();
-                var canvas = _window.BeginFrame();
-                canvas.Clear();
-                canvas.DrawImage(picture, _window.View, new SKSamplingOptions(SKFilterMode.Linear));
-                _window.Present();
-                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            })
+            Enumerable
+                .Range(0, 300)
+                .Select(_ =>
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    var canvas = _window.BeginFrame();
+                    canvas.Clear();
+                    canvas.DrawImage(picture, _window.View, new SKSamplingOptions(SKFilterMode.Linear));
+                    _window.Present();
+                    return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                })
         );
     }
 
@@ -69,7 +78,10 @@ internal sealed class Meter : IDisposable
         stage.Step(Player.FrameSeconds);
         _renderer.Draw(_window.BeginFrame(), _window.View);
         _window.Present();
-        var (took, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - before);
+        var (took, bytes) = (
+            Stopwatch.GetElapsedTime(start),
+            GC.GetAllocatedBytesForCurrentThread() - before
+        );
         Note(stage, took, bytes, wasLoading);
 
         // Only while workers are busy does real time matter; then they get just what a player would give them.
@@ -94,6 +106,15 @@ internal sealed class Meter : IDisposable
             _loading.Reset();
         }
         else if (!_loading.IsRunning && _player.Scene is { } scene)
-            Samples.Add(new(scene.Node.Name, took.TotalMilliseconds, bytes, _renderer.Coverage, top is MainView, !wasLoading && stage.Frame > _lastPress + Aftermath));
+            Samples.Add(
+                new(
+                    scene.Node.Name,
+                    took.TotalMilliseconds,
+                    bytes,
+                    _renderer.Coverage,
+                    top is MainView,
+                    !wasLoading && stage.Frame > _lastPress + Aftermath
+                )
+            );
     }
 }

@@ -2,13 +2,24 @@ using System.CommandLine;
 using Bench;
 using Tests;
 
-Argument<int[]> chapters = new("chapters") { Description = "Consecutive chapters to play; by default the whole game." };
+Argument<int[]> chapters = new("chapters")
+{
+    Description = "Consecutive chapters to play; by default the whole game.",
+};
 Option<bool> detail = new("--scenes") { Description = "List every scene and every slow frame." };
-RootCommand command = new("Plays the walkthroughs in a real window and measures the game against its budgets.") { chapters, detail };
+RootCommand command = new(
+    "Plays the walkthroughs in a real window and measures the game against its budgets."
+)
+{
+    chapters,
+    detail,
+};
 command.SetAction(given =>
 {
     var wanted = given.GetValue(chapters) ?? [];
-    var walkthroughs = Walkthrough.All.Where(each => wanted.Length == 0 || wanted.Contains(each.Chapter)).ToList();
+    var walkthroughs = Walkthrough
+        .All.Where(each => wanted.Length == 0 || wanted.Contains(each.Chapter))
+        .ToList();
     var folder = Directory.CreateTempSubdirectory("lantern");
     var machine = new HeadlessMachine(disk: new RealDisk()) { Presents = true, DataFolder = folder.FullName };
     Task.Run(GameRun.Shipped.WarmUp);

@@ -5,7 +5,8 @@ namespace Bench;
 /// <summary>Prints the figures beside their budgets.</summary>
 internal static class Report
 {
-    public static double Median(IEnumerable<double> values) => values.Order().ToList() is [_, ..] sorted ? sorted[sorted.Count / 2] : double.NaN;
+    public static double Median(IEnumerable<double> values) =>
+        values.Order().ToList() is [_, ..] sorted ? sorted[sorted.Count / 2] : double.NaN;
 
     public static void Print(Meter meter, bool inDetail)
     {
@@ -13,33 +14,54 @@ internal static class Report
         var scenes = frames
             .Where(frame => frame.IsPlain)
             .GroupBy(frame => frame.Scene)
-            .Select(scene => (
-                Name: scene.Key,
-                Ratio: Median(scene.Select(frame => frame.Milliseconds)) / bare,
-                Coverage: Median(scene.Select(frame => (double)frame.Coverage)),
-                Bytes: Median(scene.Where(frame => frame.IsQuiet).Select(frame => (double)frame.Bytes))
-            ))
+            .Select(scene =>
+                (
+                    Name: scene.Key,
+                    Ratio: Median(scene.Select(frame => frame.Milliseconds)) / bare,
+                    Coverage: Median(scene.Select(frame => (double)frame.Coverage)),
+                    Bytes: Median(scene.Where(frame => frame.IsQuiet).Select(frame => (double)frame.Bytes))
+                )
+            )
             .OrderByDescending(scene => scene.Ratio)
             .ToList();
         if (inDetail)
         {
             foreach (var scene in scenes)
-                Console.WriteLine($"{scene.Name,-14} {scene.Ratio,5:F1}x  {scene.Coverage,4:F1} screenfuls  {scene.Bytes} bytes");
+                Console.WriteLine(
+                    $"{scene.Name, -14} {scene.Ratio, 5:F1}x  {scene.Coverage, 4:F1} screenfuls  {scene.Bytes} bytes"
+                );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
-                Console.WriteLine($"{frame.Scene,-14} a frame of {frame.Milliseconds:F0} ms");
+                Console.WriteLine($"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms");
         }
 
         var quiet = frames.FindAll(frame => frame.IsQuiet);
         Row("bare frame", $"{bare:F2} ms", "");
         Row($"median of {scenes.Count} scenes", $"{Median(scenes.Select(scene => scene.Ratio)):F1}x", "3x");
         Row("worst scene", $"{scenes.FirstOrDefault().Ratio:F1}x {scenes.FirstOrDefault().Name}", "8x");
-        Row("frames over 16.7 ms", $"{frames.Count(frame => frame.Milliseconds > 16.7)} of {frames.Count}", "under 1 in 100");
-        Row("frames over 50 ms", $"{frames.Count(frame => frame.Milliseconds > 50)}, longest {frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max():F0} ms", "none");
-        Row("quiet frames that allocate", $"{quiet.Count(frame => frame.Bytes > 0)} of {quiet.Count}", "none");
+        Row(
+            "frames over 16.7 ms",
+            $"{frames.Count(frame => frame.Milliseconds > 16.7)} of {frames.Count}",
+            "under 1 in 100"
+        );
+        Row(
+            "frames over 50 ms",
+            $"{frames.Count(frame => frame.Milliseconds > 50)}, longest {frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max():F0} ms",
+            "none"
+        );
+        Row(
+            "quiet frames that allocate",
+            $"{quiet.Count(frame => frame.Bytes > 0)} of {quiet.Count}",
+            "none"
+        );
         Row("launch to first picture", $"{meter.LaunchSeconds:F2} s", "1.5 s");
-        Row("chapter loads", string.Join(" ", meter.LoadSeconds.Select(seconds => $"{seconds:F1}")) + " s", "3 s");
+        Row(
+            "chapter loads",
+            string.Join(" ", meter.LoadSeconds.Select(seconds => $"{seconds:F1}")) + " s",
+            "3 s"
+        );
         Row("peak memory", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB", "600 MB");
     }
 
-    static void Row(string figure, string value, string budget) => Console.WriteLine($"{figure,-28}{value,-32}{budget}");
+    static void Row(string figure, string value, string budget) =>
+        Console.WriteLine($"{figure, -28}{value, -32}{budget}");
 }

@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Dev;
 
-RootCommand dev = new("Tools for making The Last Lantern. There is also ./dev bench --help.") { SheetCommand.Create(), SoundCommand.Create() };
+RootCommand dev = new("Tools for making The Last Lantern. There is also ./dev bench --help.")
+{
+    SheetCommand.Create(),
+    SoundCommand.Create(),
+};
 try
 {
     return dev.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

@@ -23,7 +23,10 @@ internal static class Binder
                     $"expected a field of a script round this node, but none is called '{name}'"
                 );
 
-        var layouts = nodes.Where(node => node.Blueprint!.IsLayoutRoot).Concat(original?.Neighbours ?? []).ToList();
+        var layouts = nodes
+            .Where(node => node.Blueprint!.IsLayoutRoot)
+            .Concat(original?.Neighbours ?? [])
+            .ToList();
         foreach (var node in nodes.Where(node => node.Blueprint!.Scripts.Count > 0))
         foreach (var script in node.Behaviours)
         foreach (var field in Required(script.GetType()).Where(field => field.GetValue(script) == null))

@@ -7,11 +7,19 @@ public sealed class AssetTests
     {
         using var rig = Rig.Of(others: ("Broken.svg", "<svg"));
         rig.FailsOnErrors = false;
-        Load<Layout>[] loads = [Assets.Load<Layout>("Nowhere"), Assets.Load<Layout>("Broken"), Assets.Load<Layout>("Main")];
+        Load<Layout>[] loads =
+        [
+            Assets.Load<Layout>("Nowhere"),
+            Assets.Load<Layout>("Broken"),
+            Assets.Load<Layout>("Main"),
+        ];
         var label = Assets.LoadLabel("Nothing");
         Assert.All(loads, load => Assert.True(!load.IsDone && load.Progress < 1));
         rig.Frame();
-        Assert.Equal([(false, 1f), (false, 1f), (true, 1f)], loads.Select(load => (load.Succeeded, load.Progress)));
+        Assert.Equal(
+            [(false, 1f), (false, 1f), (true, 1f)],
+            loads.Select(load => (load.Succeeded, load.Progress))
+        );
         Assert.True(label is { IsDone: true, Succeeded: false });
         Assert.StartsWith("Broken.svg:1:", Assert.Single(rig.Machine.Errors));
     }

@@ -11,7 +11,10 @@ public sealed class RendererTests
     {
         using var rig = Rig.Of(
             "<rect data-name='p' x='0' y='-100' width='400' height='100' rx='1' fill='#fff' data-fit=''/>",
-            others: ("a.kit.svg", "<svg xmlns='http://www.w3.org/2000/svg'><circle id='dot' r='500' fill='#00f'/></svg>")
+            others: (
+                "a.kit.svg",
+                "<svg xmlns='http://www.w3.org/2000/svg'><circle id='dot' r='500' fill='#00f'/></svg>"
+            )
         );
         var picture = rig["p"].Need<Picture>();
         (picture.Fill, picture.Tint, picture.Node.Alpha) = (0.5f, new(1, 0, 0), 0.5f);
@@ -28,7 +31,9 @@ public sealed class RendererTests
     [Fact]
     public void TheTorchsHoleFollowsItsCentre()
     {
-        using var rig = Rig.Of($"<rect {Whole} fill='#fff'/><rect data-name='dark' data-torch='100 20' {Whole} fill='#00f'/>");
+        using var rig = Rig.Of(
+            $"<rect {Whole} fill='#fff'/><rect data-name='dark' data-torch='100 20' {Whole} fill='#00f'/>"
+        );
         rig["dark"].Need<Torch>().SetVector("_Center", new(200, 400));
         Assert.Equal((SKColors.White, SKColors.Blue), (rig.ColourAt(200, 400), rig.ColourAt(0, 0)));
     }
@@ -36,9 +41,16 @@ public sealed class RendererTests
     [Fact]
     public void ACutOfALayoutShowsWhatItsAddressAsksFor()
     {
-        using var rig = Rig.Of($"<rect {Whole} fill='#00f'/><circle data-name='sun' data-hidden='' cx='100' cy='200' r='30' fill='#f00'/>");
-        using var cut = SKBitmap.FromImage(rig.Stage.Content.Find<Drawing>("Main@100,200,400+sun")!.Rasterise(0.25f)!.Image);
-        Assert.Equal((200, SKColors.Red, SKColors.Blue), (cut.Width, cut.GetPixel(100, 100), cut.GetPixel(5, 5)));
+        using var rig = Rig.Of(
+            $"<rect {Whole} fill='#00f'/><circle data-name='sun' data-hidden='' cx='100' cy='200' r='30' fill='#f00'/>"
+        );
+        using var cut = SKBitmap.FromImage(
+            rig.Stage.Content.Find<Drawing>("Main@100,200,400+sun")!.Rasterise(0.25f)!.Image
+        );
+        Assert.Equal(
+            (200, SKColors.Red, SKColors.Blue),
+            (cut.Width, cut.GetPixel(100, 100), cut.GetPixel(5, 5))
+        );
     }
 
     [Fact]

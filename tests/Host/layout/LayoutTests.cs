@@ -55,7 +55,10 @@ public sealed class LayoutTests
         var door = room.m_Door.Node;
         Assert.True(room.WasBoundAtCreation);
         Assert.Equal([door, .. room.m_Coins], room.Node.Children);
-        Assert.Equal((new Vector2(40, -120), 270f, new Vector2(1, -1)), (door.Position, door.Angle, door.Scale));
+        Assert.Equal(
+            (new Vector2(40, -120), 270f, new Vector2(1, -1)),
+            (door.Position, door.Angle, door.Scale)
+        );
         Assert.Equal(new Rect(new(-10, -60), new(10, 0)), door.Rect);
         Assert.Same(rig["Below"], room.m_Cellar.Node);
 
@@ -85,20 +88,36 @@ public sealed class LayoutTests
 
     [Theory]
     [InlineData("<g>", "", "Main.svg:2: expected well-formed XML")]
-    [InlineData("<g data-feild='a'/>", "", "Main.svg:2: expected an attribute of the layout format, but found 'data-feild'")]
+    [InlineData(
+        "<g data-feild='a'/>",
+        "",
+        "Main.svg:2: expected an attribute of the layout format, but found 'data-feild'"
+    )]
     [InlineData("\n<g data-field='m_Nothing'/>", "", "Main.svg:3: expected a field of a script")]
     [InlineData("", "Needy", "Main.svg:1: expected a node with data-field=\"m_Text\"")]
     [InlineData("<g data-field='m_Text'/>", "Needy", "Main.svg:2: expected a Label here")]
     [InlineData("", "Nobody", "Main.svg:1: expected a script")]
     [InlineData("<use href='#ghost'/>", "", "Main.svg:2: expected a piece")]
     [InlineData("<rect fill='url(#ghost)'/>", "", "Main.svg:2: expected a piece")]
-    [InlineData("<g id='a'><use href='#a'/></g>", "", "Main.svg:2: expected a piece that does not use itself")]
+    [InlineData(
+        "<g id='a'><use href='#a'/></g>",
+        "",
+        "Main.svg:2: expected a piece that does not use itself"
+    )]
     [InlineData("<g data-layout='Nowhere'/>", "", "Main.svg:2: expected a layout")]
     [InlineData("<g data-motion='wobble'/>", "", "Main.svg:2: expected one of flicker, sway")]
-    [InlineData("<g data-name='a' transform='skewX(30)'/>", "", "Main.svg:2: expected translate, rotate, scale")]
+    [InlineData(
+        "<g data-name='a' transform='skewX(30)'/>",
+        "",
+        "Main.svg:2: expected translate, rotate, scale"
+    )]
     [InlineData("<g><metadata>\nclip a 1\n leg turn 0: 1</metadata></g>", "", "Main.svg:4: expected a bone")]
     [InlineData("<g><metadata>clip a 1\n . move 0: 1</metadata></g>", "", "Main.svg:3: expected x and y")]
-    [InlineData("<g><metadata>clip a 1\n . fade 1: 1 | 0: 0</metadata></g>", "", "Main.svg:3: expected the keys in order")]
+    [InlineData(
+        "<g><metadata>clip a 1\n . fade 1: 1 | 0: 0</metadata></g>",
+        "",
+        "Main.svg:3: expected the keys in order"
+    )]
     public void AMistakeNamesItsFileAndLineAndWhatWasExpected(string inside, string script, string message)
     {
         using var rig = Rig.Of(inside, script);

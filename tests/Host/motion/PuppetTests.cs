@@ -32,14 +32,20 @@ public sealed class PuppetTests : IDisposable
         _rig.Wait(0.5f);
         Assert.False(_rig["card"].Shown);
         _rig.Wait(2.5f);
-        Assert.Equal((new Vector2(200, -100), true, "wave"), (DollAt, _rig["card"].Shown, _rig["doll"].Need<Puppet>().Current));
+        Assert.Equal(
+            (new Vector2(200, -100), true, "wave"),
+            (DollAt, _rig["card"].Shown, _rig["doll"].Need<Puppet>().Current)
+        );
 
         _rig.Main.Hide();
         _rig.Main.Show();
         Assert.Equal(new Vector2(200, -100), DollAt);
         Show.Hide();
         Show.Show();
-        Assert.Equal((Vector2.Zero, false, null), (DollAt, _rig["card"].Shown, _rig["doll"].Need<Puppet>().Current));
+        Assert.Equal(
+            (Vector2.Zero, false, null),
+            (DollAt, _rig["card"].Shown, _rig["doll"].Need<Puppet>().Current)
+        );
     }
 
     [Fact]

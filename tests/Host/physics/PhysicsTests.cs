@@ -38,7 +38,10 @@ public sealed class PhysicsTests
         );
         rig["hand"].MoveXTo(400, 3).Eased(Ease.Linear);
         rig.Wait(3);
-        Assert.Equal(["near", "line"], rig["tip"].Need<Witness>().Touched.Select(node => node.Name).Distinct());
+        Assert.Equal(
+            ["near", "line"],
+            rig["tip"].Need<Witness>().Touched.Select(node => node.Name).Distinct()
+        );
         Assert.Single(rig["tip"].Need<Witness>().Touched, rig["near"]);
     }
 
@@ -54,6 +57,9 @@ public sealed class PhysicsTests
         );
         rig["far"].X = 432;
         var hits = Rays.CastAll(Vector2.Zero, Vector2.UnitX, 100000);
-        Assert.Equal([("self", 0f), ("near", 1f), ("far", 2f)], hits.Select(hit => (hit.Node.Name, MathF.Round(hit.Distance, 2))));
+        Assert.Equal(
+            [("self", 0f), ("near", 1f), ("far", 2f)],
+            hits.Select(hit => (hit.Node.Name, MathF.Round(hit.Distance, 2)))
+        );
     }
 }

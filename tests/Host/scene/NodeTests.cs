@@ -20,7 +20,10 @@ public sealed class NodeTests
         rig.Frame();
         parent.Destroy();
         rig.Frame();
-        Assert.Equal("create shown first frame hidden shown frame hidden destroyed", string.Join(' ', witness.Calls));
+        Assert.Equal(
+            "create shown first frame hidden shown frame hidden destroyed",
+            string.Join(' ', witness.Calls)
+        );
     }
 
     [Theory]
@@ -39,7 +42,12 @@ public sealed class NodeTests
     public void SpacesConvertAndAMovedNodeCanStayInPlace()
     {
         using var rig = Rig.Of();
-        var turned = new Node("turned") { Position = new(192, 0), Angle = 90, Scale = new(2) };
+        var turned = new Node("turned")
+        {
+            Position = new(192, 0),
+            Angle = 90,
+            Scale = new(2),
+        };
         var child = new Node("child", turned) { Position = new(96, 0) };
         Assert.Equal(new Vector2(1, 1), child.WorldPosition);
         Assert.Equal(new Vector2(732, 1152), child.LocalToScreen(Vector2.Zero));

@@ -38,7 +38,9 @@ public sealed class InputTests
     public void AScrollViewTakesOverADragOnItsButtonsAndFollowsTheWheel()
     {
         var items = string.Concat(Enumerable.Repeat($"<rect {Square} data-button=''/>", 5));
-        using var rig = Rig.Of($"<g data-scroll='' data-crop='' data-rect='0 -100 400 200'><g data-name='row' data-row='200'>{items}</g></g>");
+        using var rig = Rig.Of(
+            $"<g data-scroll='' data-crop='' data-rect='0 -100 400 200'><g data-name='row' data-row='200'>{items}</g></g>"
+        );
         rig["row"][4].Need<Button>().OnTap(() => Assert.Fail("A drag is no tap."));
         rig.Wait(0.1f);
         Assert.Equal(-600, rig["row"].X);
@@ -58,7 +60,11 @@ public sealed class InputTests
             <g data-name='field' data-input='' data-rect='0 300 200 100'><text data-size='200 100'/></g>
             """
         );
-        var (slider, field, heard) = (rig["slider"].Need<Slider>(), rig["field"].Need<InputField>(), new List<float>());
+        var (slider, field, heard) = (
+            rig["slider"].Need<Slider>(),
+            rig["field"].Need<InputField>(),
+            new List<float>()
+        );
         slider.OnMove(heard.Add);
         slider.Value = 1;
         rig.Stage.Input.Type("lost");

@@ -11,13 +11,18 @@ public sealed class LabelTests
         using var rig = Rig.Of("<text data-name='t' data-size='205 900' font-size='40'/>");
         var label = rig["t"].Need<Label>();
         label.Text = text;
-        Assert.Equal(lines, string.Join('|', label.Block.Lines.Select(line => $"{line.Size:F0} {line.Text}")));
+        Assert.Equal(
+            lines,
+            string.Join('|', label.Block.Lines.Select(line => $"{line.Size:F0} {line.Text}"))
+        );
     }
 
     [Fact]
     public void TooMuchTextShrinksToItsBox()
     {
-        using var rig = Rig.Of($"<text data-name='t' data-size='400 120' font-size='40'>{new string('灯', 50)}</text>");
+        using var rig = Rig.Of(
+            $"<text data-name='t' data-size='400 120' font-size='40'>{new string('灯', 50)}</text>"
+        );
         var size = rig["t"].Need<Label>().Measure();
         Assert.InRange(size.X, 300, 400);
         Assert.InRange(size.Y, 80, 121);

@@ -45,22 +45,28 @@ public static class Script
     public static void BlockFor(float seconds, Action? then = null)
     {
         Blocked = true;
-        After(seconds, () =>
-        {
-            Blocked = false;
-            then?.Invoke();
-        });
+        After(
+            seconds,
+            () =>
+            {
+                Blocked = false;
+                then?.Invoke();
+            }
+        );
     }
 
     /// <summary>Shows something, as a rule a puppet, for the length of its action, with input blocked.</summary>
     public static void Perform(Node action, float seconds, Action? then = null)
     {
         action.Show();
-        BlockFor(seconds, () =>
-        {
-            action.Hide();
-            then?.Invoke();
-        });
+        BlockFor(
+            seconds,
+            () =>
+            {
+                action.Hide();
+                then?.Invoke();
+            }
+        );
     }
 
     /// <summary>Plays an effect over whatever else is sounding.</summary>
@@ -110,7 +116,8 @@ public static class Script
     public static bool IsSelected(int prop) => GameController.CurrentUseProp?.id == prop;
 
     /// <summary>Says what happens when a fixture takes one of its props.</summary>
-    public static void OnUse(PropController fixture, Action action) => GameController.AddAction($"Prop_{fixture.m_Id}", action);
+    public static void OnUse(PropController fixture, Action action) =>
+        GameController.AddAction($"Prop_{fixture.m_Id}", action);
 
     /// <summary>Makes a button grant a reward: as a rule, winning a mini-game at once.</summary>
     public static void OnReward(Button button, Action reward) =>

@@ -43,7 +43,7 @@ public static partial class GameController
     public static readonly Dictionary<string, Load> m_AddressableDic = [];
 
     /// <summary>Every clip that can be played, by name.</summary>
-    public static readonly Dictionary<string, Clip> m_AddressableAudioDic = [];
+    public static Dictionary<string, Clip> m_AddressableAudioDic = [];
 
     /// <summary>The items in the bar, and those taken off it that wait to be used again.</summary>
     public static readonly List<MyPropItem> MyPropItemList = [],

@@ -47,12 +47,17 @@ public static class TheGame
     {
         var here =
             node.GetAbove<SceneController>() ?? throw new ArgumentException("expected a scene round data-go");
+        var way = ButtonOf(node);
+        // A scene that is built alone, to be looked at, has nowhere to go.
+        if (here.Node.Parent is not { } chapter)
+            return;
         var there =
-            here.Node.Parent?.Children.Select(other => other.Get<SceneController>())
+            chapter
+                .Children.Select(other => other.Get<SceneController>())
                 .FirstOrDefault(other => other?.GetType().Name == scene)
             ?? throw new ArgumentException($"expected a scene of this chapter, but none is called '{scene}'");
         here.Node.LeadsTo(there);
-        ButtonOf(node).OnTap(() => here.Close(there.OnOpen));
+        way.OnTap(() => here.GoTo(there));
     }
 
     static Button ButtonOf(Node node) => node.Get<Button>() ?? node.Add<Button>();
