@@ -36,10 +36,14 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [Typeface.Provider];
         var text = SvgWriter.Write(element, styles, scope);
-        var picture = svg.FromSvg(text)!;
+        var isFiltered = text.Contains(" filter=", StringComparison.Ordinal);
+        svg.FromSvg(text);
+        if (isFiltered)
+            FilterSources.Mend(svg);
+        var picture = svg.Picture!;
         var area = Measure(picture);
         // Skia misplaces the bounds of a filtered group whose children are transformed.
-        if (text.Contains(" filter=", StringComparison.Ordinal))
+        if (isFiltered)
             area.Union(SKRect.Inflate(Extent.InParent(element, scope).ToSkia(), FilterSpread, FilterSpread));
         if (Crop is { } crop)
             area.Intersect(crop.Flipped().ToSkia());

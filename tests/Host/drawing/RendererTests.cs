@@ -80,4 +80,27 @@ public sealed class RendererTests
         Allocated(10);
         Assert.Equal(0, Allocated(60));
     }
+
+    [Fact]
+    public void A_filter_keeps_the_clips_and_opacities_inside_it()
+    {
+        using var rig = Rig.Of(
+            """
+            <defs>
+              <filter id="red-to-blue" color-interpolation-filters="sRGB">
+                <feColorMatrix values="0 0 0 0 0  0 0 0 0 0  1 0 0 0 0  0 0 0 1 0"/>
+              </filter>
+              <clipPath id="disc"><circle r="100"/></clipPath>
+            </defs>
+            <rect x="-540" y="-960" width="1080" height="1920" fill="#000"/>
+            <g filter="url(#red-to-blue)">
+              <g clip-path="url(#disc)"><rect x="-100" y="-100" width="200" height="200" fill="#f00"/></g>
+              <rect x="200" y="-50" width="100" height="100" fill="#f00" opacity=".5"/>
+            </g>
+            """
+        );
+
+        Assert.Equal((SKColors.Blue, SKColors.Black), (rig.ColourAt(0, 0), rig.ColourAt(90, 90)));
+        Assert.InRange(rig.ColourAt(250, 0).Blue, 120, 135);
+    }
 }
