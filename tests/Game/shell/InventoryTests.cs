@@ -1,0 +1,118 @@
+using Core;
+using Game;
+using static Tests.FixtureChapter;
+
+namespace Tests;
+
+public class InventoryTests
+{
+    static IEnumerable<int> Bar => GameController.MyPropItemList.Select(item => (int)item.m_Prop.id);
+    static string? ToastText => TipsFormLayer.Instance.m_Obj?.m_TipsText.Text;
+
+    static GameRun Holding(params int[] props) => Enter(new PlayerData { Chapter = 1, GetPropList = [.. props], LocGetPropList = [.. props] });
+
+    [Fact]
+    public void APickUpShowsItsCardAndIsGoneForGood()
+    {
+        var run = Enter(1);
+        run.TapProp(Candle);
+        Assert.Equal("Candle", run.Open<PropGetView>()!.m_PropName.Text);
+        Assert.False(run.CanReach("m_Talk"));
+        run.Settle();
+        Assert.Empty(SaveText.Read(run.SaveText).LockStepList);
+        run.TapProp(Key);
+        Assert.Equal([417], SaveText.Read(run.SaveText).LockStepList);
+
+        run = Enter(SaveText.Read(run.SaveText));
+        Assert.Equal([Candle, Key], Bar);
+        Assert.Throws<OutOfReachException>(() => run.TapProp(Key));
+    }
+
+    [Fact]
+    public void APropLockGivesItsPropOnlyForTheOneItNeeds()
+    {
+        var run = Holding(Key, Candle);
+        run.Use(Candle, Chest);
+        Assert.Equal("The chest is locked", ToastText);
+
+        run.Use(Key, Chest);
+        Assert.Equal([Candle, Chest], Bar);
+        Assert.Equal([Candle, Chest], SaveText.Read(run.SaveText).GetPropList);
+        Assert.False(run.Sees("m_Down") || run.Sees("m_OpenPropViewBtn"));
+    }
+
+    [Fact]
+    public void AFixtureTakesOneOfItsPropsAndTellsItsScene()
+    {
+        var run = Holding(Key, Candle, Candle);
+        run.Use(Key, Altar);
+        Assert.True(ToastText == null && IsSelected(Key));
+        run.Deselect();
+        run.TapProp(Altar);
+        Assert.Equal("The altar is bare", ToastText);
+
+        run.Use(Candle, Altar);
+        Assert.Equal([Candle], run.In<FixtureRoom>().Offerings);
+        Assert.Equal([Key, Candle], Bar);
+    }
+
+    [Fact]
+    public void TakingAPropAwayTakesEveryItemOfItAndTheSelection()
+    {
+        var run = Holding(Candle, Key, Candle);
+        run.Select(Key);
+        TakeAway(Candle);
+        run.Frame();
+
+        Assert.Equal([Key], Bar);
+        Assert.Equal([Key], SaveText.Read(run.SaveText).GetPropList);
+        Assert.False(IsSelected(Key) || run.Sees("m_Down"));
+    }
+
+    [Fact]
+    public void ACardsSealIsTornOnceAndItsFreeTipDoesNotLinger()
+    {
+        var run = Holding(Key, Candle);
+        void OpenCard(int prop)
+        {
+            run.Select(prop);
+            run.Tap("m_OpenPropBtn");
+        }
+        OpenCard(Key);
+        run.Tap("m_GetTipsAdBtn");
+        run.Wait(1.3f);
+        var saved = SaveText.Read(run.SaveText);
+        Assert.Equal((Key, 1, false), (Assert.Single(saved.LockPropTips), saved.AdCount, Blocked));
+        run.Tap("m_PropTipsBtn");
+        Assert.Equal("It turns", run.Find("m_PropTipsText").Need<Label>().Text);
+        run.Settle();
+
+        OpenCard(Candle);
+        Assert.True(run.Sees("m_SealCover") && !run.Sees("m_PropTips") && !run.Sees("m_PropTipsObj"));
+        run.Settle();
+        OpenCard(Key);
+        Assert.True(!run.Sees("m_SealCover") && run.Sees("m_PropTips"));
+    }
+
+    [Fact]
+    public void ClosingACardTwiceOrInMidTearDoesNotSpoilWhatFollows()
+    {
+        var run = Enter(1);
+        Give(Key, () =>
+        {
+            Blocked = true;
+            After(0, () => Give(Candle));
+        });
+        run.Wait(0.3f);
+        run.Tap("m_GetTipsAdBtn");
+        var close = run.Open<PropGetView>()!.m_CloseBtn;
+        run.TapAt(run.Reach(close));
+        run.Frame();
+        run.Stage.Input.Press(run.Reach(close));
+        run.Release();
+        run.Wait(2);
+
+        Assert.Equal("Candle", run.Open<PropGetView>()?.m_PropName.Text);
+        Assert.True(Blocked);
+    }
+}
