@@ -1,4 +1,5 @@
 using Game;
+using static Game.Script;
 using static Tests.FixtureChapter;
 
 namespace Tests;
@@ -88,7 +89,7 @@ public class ChapterFlowTests
         Assert.True(GameController.m_ClickReduceHp && GameController.CurrentUseProp == null);
         Assert.Empty(DataManager.playerData.LockStepList);
         run.Use(Candle, Altar);
-        run.TapProp(FixtureChapter.Key);
+        run.TapProp(BrassKey);
         run.Settle();
         run.Wait(5);
     }

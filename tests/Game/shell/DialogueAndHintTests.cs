@@ -1,5 +1,6 @@
 using Core;
 using Game;
+using static Game.Script;
 
 namespace Tests;
 
@@ -34,7 +35,7 @@ public class DialogueAndHintTests
     public void HintsAreUnsealedInOrderAndPassOverWhatIsDone()
     {
         var run = FixtureChapter.Enter(new PlayerData { Chapter = 1, LockStepList = [400, 402] });
-        string After(string button)
+        string PageAfter(string button)
         {
             run.Tap(button);
             run.Wait(1);
@@ -42,20 +43,20 @@ public class DialogueAndHintTests
             return $"{Mark("m_LeftBtn", "<")}{run.Open<StepView>()?.m_Step.id}{Mark("m_SealCover", " sealed")}{Mark("m_StepIcon", " pictured")}{Mark("m_RightBtn", ">")}";
         }
 
-        Assert.Equal("401 sealed", After("m_StepTipsBtn"));
-        Assert.Equal("401 pictured>", After("m_AdTipsBtn"));
+        Assert.Equal("401 sealed", PageAfter("m_StepTipsBtn"));
+        Assert.Equal("401 pictured>", PageAfter("m_AdTipsBtn"));
         Assert.Equal("Second\nline", run.Open<StepView>()!.m_TipsText.Text);
-        Assert.Equal("<403 sealed", After("m_RightBtn"));
-        Assert.Equal("<403", After("m_AdTipsBtn"));
-        Assert.Equal("401 pictured>", After("m_LeftBtn"));
-        Assert.Equal("<403", After("m_RightBtn"));
+        Assert.Equal("<403 sealed", PageAfter("m_RightBtn"));
+        Assert.Equal("<403", PageAfter("m_AdTipsBtn"));
+        Assert.Equal("401 pictured>", PageAfter("m_LeftBtn"));
+        Assert.Equal("<403", PageAfter("m_RightBtn"));
 
         run.Tap("m_CloseBtn");
         CompleteStep(401);
-        Assert.Equal("403", After("m_StepTipsBtn"));
+        Assert.Equal("403", PageAfter("m_StepTipsBtn"));
         run.Tap("m_CloseBtn");
         CompleteStep(403);
-        Assert.Equal("403 sealed", After("m_StepTipsBtn"));
+        Assert.Equal("403 sealed", PageAfter("m_StepTipsBtn"));
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public class DialogueAndHintTests
         string[] guides = ["m_GuideStepImage", "m_GuideAdTips", "m_GuideCloseTips"];
         IEnumerable<string> Rippling() => guides.Where(guide => run.FindAll(guide).Any(node => node.Children.Any(ripple => ripple.Scale.X > 0)));
 
-        run.TapProp(FixtureChapter.Key);
+        run.TapProp(FixtureChapter.BrassKey);
         Assert.Contains("m_GuideAdTips", Rippling());
         run.Tap("m_CloseBtn");
         Assert.Equal(["m_GuideStepImage"], Rippling());

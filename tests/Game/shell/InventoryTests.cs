@@ -1,5 +1,6 @@
 using Core;
 using Game;
+using static Game.Script;
 using static Tests.FixtureChapter;
 
 namespace Tests;
@@ -20,22 +21,22 @@ public class InventoryTests
         Assert.False(run.CanReach("m_Talk"));
         run.Settle();
         Assert.Empty(SaveText.Read(run.SaveText).LockStepList);
-        run.TapProp(Key);
+        run.TapProp(BrassKey);
         Assert.Equal([417], SaveText.Read(run.SaveText).LockStepList);
 
         run = Enter(SaveText.Read(run.SaveText));
-        Assert.Equal([Candle, Key], Bar);
-        Assert.Throws<OutOfReachException>(() => run.TapProp(Key));
+        Assert.Equal([Candle, BrassKey], Bar);
+        Assert.Throws<OutOfReachException>(() => run.TapProp(BrassKey));
     }
 
     [Fact]
     public void APropLockGivesItsPropOnlyForTheOneItNeeds()
     {
-        var run = Holding(Key, Candle);
+        var run = Holding(BrassKey, Candle);
         run.Use(Candle, Chest);
         Assert.Equal("The chest is locked", ToastText);
 
-        run.Use(Key, Chest);
+        run.Use(BrassKey, Chest);
         Assert.Equal([Candle, Chest], Bar);
         Assert.Equal([Candle, Chest], SaveText.Read(run.SaveText).GetPropList);
         Assert.False(run.Sees("m_Down") || run.Sees("m_OpenPropViewBtn"));
@@ -44,45 +45,45 @@ public class InventoryTests
     [Fact]
     public void AFixtureTakesOneOfItsPropsAndTellsItsScene()
     {
-        var run = Holding(Key, Candle, Candle);
-        run.Use(Key, Altar);
-        Assert.True(ToastText == null && IsSelected(Key));
+        var run = Holding(BrassKey, Candle, Candle);
+        run.Use(BrassKey, Altar);
+        Assert.True(ToastText == null && IsSelected(BrassKey));
         run.Deselect();
         run.TapProp(Altar);
         Assert.Equal("The altar is bare", ToastText);
 
         run.Use(Candle, Altar);
         Assert.Equal([Candle], run.In<FixtureRoom>().Offerings);
-        Assert.Equal([Key, Candle], Bar);
+        Assert.Equal([BrassKey, Candle], Bar);
     }
 
     [Fact]
     public void TakingAPropAwayTakesEveryItemOfItAndTheSelection()
     {
-        var run = Holding(Candle, Key, Candle);
-        run.Select(Key);
+        var run = Holding(Candle, BrassKey, Candle);
+        run.Select(BrassKey);
         TakeAway(Candle);
         run.Frame();
 
-        Assert.Equal([Key], Bar);
-        Assert.Equal([Key], SaveText.Read(run.SaveText).GetPropList);
-        Assert.False(IsSelected(Key) || run.Sees("m_Down"));
+        Assert.Equal([BrassKey], Bar);
+        Assert.Equal([BrassKey], SaveText.Read(run.SaveText).GetPropList);
+        Assert.False(IsSelected(BrassKey) || run.Sees("m_Down"));
     }
 
     [Fact]
     public void ACardsSealIsTornOnceAndItsFreeTipDoesNotLinger()
     {
-        var run = Holding(Key, Candle);
+        var run = Holding(BrassKey, Candle);
         void OpenCard(int prop)
         {
             run.Select(prop);
             run.Tap("m_OpenPropBtn");
         }
-        OpenCard(Key);
+        OpenCard(BrassKey);
         run.Tap("m_GetTipsAdBtn");
         run.Wait(1.3f);
         var saved = SaveText.Read(run.SaveText);
-        Assert.Equal((Key, 1, false), (Assert.Single(saved.LockPropTips), saved.AdCount, Blocked));
+        Assert.Equal((BrassKey, 1, false), (Assert.Single(saved.LockPropTips), saved.AdCount, Blocked));
         run.Tap("m_PropTipsBtn");
         Assert.Equal("It turns", run.Find("m_PropTipsText").Need<Label>().Text);
         run.Settle();
@@ -90,7 +91,7 @@ public class InventoryTests
         OpenCard(Candle);
         Assert.True(run.Sees("m_SealCover") && !run.Sees("m_PropTips") && !run.Sees("m_PropTipsObj"));
         run.Settle();
-        OpenCard(Key);
+        OpenCard(BrassKey);
         Assert.True(!run.Sees("m_SealCover") && run.Sees("m_PropTips"));
     }
 
@@ -98,7 +99,7 @@ public class InventoryTests
     public void ClosingACardTwiceOrInMidTearDoesNotSpoilWhatFollows()
     {
         var run = Enter(1);
-        Give(Key, () =>
+        Give(BrassKey, () =>
         {
             Blocked = true;
             After(0, () => Give(Candle));
