@@ -62,14 +62,14 @@ public sealed class GameRun : Player
     public static string SaveAt(int chapter) =>
         $$"""{"m_LockChapter":{{Math.Max(chapter, 1)}},"Chapter":{{chapter}}}""";
 
-    /// <summary>Agrees to the consent, and waits out or skips what comes before the title.</summary>
+    /// <summary>Waits out or skips what comes before the title, and agrees to the consent.</summary>
     public GameRun ToTitle()
     {
         WaitUntil(() => Open<HomeView>() != null);
         var title = Open<HomeView>()!;
-        Tap(title.m_OkBtn);
         WaitUntil(() => title.m_SkipBtn.Node.IsActive);
         Tap(title.m_SkipBtn);
+        Tap(title.m_OkBtn);
         return this;
     }
 
@@ -77,7 +77,7 @@ public sealed class GameRun : Player
     public GameRun ToChapter()
     {
         ToTitle();
-        Tap("Start");
+        Tap("m_StartBtn");
         WaitUntil(() => Scene != null);
         return this;
     }

@@ -39,7 +39,10 @@ public class TableTests
         Assert.Equal(" seven ", TableManager.StepTips[7].processText);
         Assert.Equal(4u, Struct_StepTips.GetStruct("processText", "nine")!._id);
         Assert.Equal(["StepTips.csv:3", "StepTips.csv:4"], run.Machine.Errors.Select(line => line[..14]));
-        Assert.Equal([(0u, 0f), (0u, 0f), (3u, 0.25f)], TableManager.AnimControlTable.Values.Select(row => (row.gamePlay, row.waitTime)));
+        Assert.Equal(
+            [(0u, 0f), (0u, 0f), (3u, 0.25f)],
+            TableManager.AnimControlTable.Values.Select(row => (row.gamePlay, row.waitTime))
+        );
     }
 
     [Fact]

@@ -30,7 +30,14 @@ public class ChapterFlowTests
     [InlineData(1, true, false)]
     public void LightningNeedsChapterTwoAndTheBead(int chapter, bool bead, bool flashes)
     {
-        var run = Enter(new PlayerData { Chapter = chapter, m_LockChapter = 2, chapter2Data = { HaveZhuZi = bead } });
+        var run = Enter(
+            new PlayerData
+            {
+                Chapter = chapter,
+                m_LockChapter = 2,
+                chapter2Data = { HaveZhuZi = bead },
+            }
+        );
         run.Tap("ToYard");
         var (lightning, until) = (run.In<FixtureYard>().Lightning, Clock.Time + 20);
         run.WaitUntil(() => lightning.Alpha > 0 || Clock.Time > until);

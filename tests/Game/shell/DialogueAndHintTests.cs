@@ -24,11 +24,16 @@ public class DialogueAndHintTests
         run.Wait(0.1f);
 
         run.Tap(box.m_DiaLogueNextBtn);
-        Assert.False(box.m_ViewBg.Shown || box.m_DiaLogueIcon.Shown || AudioMgr.Instance.m_SoundAudio.IsPlaying);
+        Assert.False(
+            box.m_ViewBg.Shown || box.m_DiaLogueIcon.Shown || AudioMgr.Instance.m_SoundAudio.IsPlaying
+        );
         run.Wait(2);
         Assert.True(box.m_DiaLogueIcon2.Shown && !box.m_DiaLogueNameBg.Shown);
         run.Tap(box.m_DiaLogueNextBtn);
-        Assert.Equal((true, 1, true), (box.IsClose, run.In<FixtureRoom>().TalksEnded, GameController.m_ClickReduceHp));
+        Assert.Equal(
+            (true, 1, true),
+            (box.IsClose, run.In<FixtureRoom>().TalksEnded, GameController.m_ClickReduceHp)
+        );
     }
 
     [Fact]
@@ -66,7 +71,10 @@ public class DialogueAndHintTests
         var refreshes = 0;
         GameController.AddAction("Chapter0Sc3", () => refreshes++);
         string[] guides = ["m_GuideStepImage", "m_GuideAdTips", "m_GuideCloseTips"];
-        IEnumerable<string> Rippling() => guides.Where(guide => run.FindAll(guide).Any(node => node.Children.Any(ripple => ripple.Scale.X > 0)));
+        IEnumerable<string> Rippling() =>
+            guides.Where(guide =>
+                run.FindAll(guide).Any(node => node.Children.Any(ripple => ripple.Scale.X > 0))
+            );
 
         run.TapProp(FixtureChapter.BrassKey);
         Assert.Contains("m_GuideAdTips", Rippling());

@@ -13,7 +13,16 @@ public class HeartTests
     }
 
     static GameRun WithHearts(int hp, int seed = 1) =>
-        FixtureChapter.Enter(new PlayerData { Chapter = 2, m_LockChapter = 2, Hp = hp, IsReduceHp = true }, seed);
+        FixtureChapter.Enter(
+            new PlayerData
+            {
+                Chapter = 2,
+                m_LockChapter = 2,
+                Hp = hp,
+                IsReduceHp = true,
+            },
+            seed
+        );
 
     [Fact]
     public void ThirtyTapsInOneCountCostAHeartAndTheFirstLossIsExplained()
@@ -41,7 +50,14 @@ public class HeartTests
     [InlineData(2, 0, null)]
     public void TapsAreFreeInEarlyChaptersAtTheLockAndWithNoHeartsLeft(int chapter, int hp, string? tapFirst)
     {
-        var run = FixtureChapter.Enter(new PlayerData { Chapter = chapter, m_LockChapter = chapter, Hp = hp });
+        var run = FixtureChapter.Enter(
+            new PlayerData
+            {
+                Chapter = chapter,
+                m_LockChapter = chapter,
+                Hp = hp,
+            }
+        );
         if (tapFirst != null)
             run.Tap(tapFirst);
         Frenzy(run, 40);

@@ -10,7 +10,15 @@ public class InventoryTests
     static IEnumerable<int> Bar => GameController.MyPropItemList.Select(item => (int)item.m_Prop.id);
     static string? ToastText => TipsFormLayer.Instance.m_Obj?.m_TipsText.Text;
 
-    static GameRun Holding(params int[] props) => Enter(new PlayerData { Chapter = 1, GetPropList = [.. props], LocGetPropList = [.. props] });
+    static GameRun Holding(params int[] props) =>
+        Enter(
+            new PlayerData
+            {
+                Chapter = 1,
+                GetPropList = [.. props],
+                LocGetPropList = [.. props],
+            }
+        );
 
     [Fact]
     public void APickUpShowsItsCardAndIsGoneForGood()
@@ -99,11 +107,14 @@ public class InventoryTests
     public void ClosingACardTwiceOrInMidTearDoesNotSpoilWhatFollows()
     {
         var run = Enter(1);
-        Give(BrassKey, () =>
-        {
-            Blocked = true;
-            After(0, () => Give(Candle));
-        });
+        Give(
+            BrassKey,
+            () =>
+            {
+                Blocked = true;
+                After(0, () => Give(Candle));
+            }
+        );
         run.Wait(0.3f);
         run.Tap("m_GetTipsAdBtn");
         var close = run.Open<PropGetView>()!.m_CloseBtn;

@@ -45,7 +45,10 @@ public class SaveTests
         run.Frame();
 
         Assert.Equal(SaveText.Write(new()), run.SaveText);
-        Assert.Equal(["earlier", damaged], new[] { 1, 2 }.Select(n => Encoding.UTF8.GetString(disk.Read($"{run.SavePath}.damaged-{n}"))));
+        Assert.Equal(
+            ["earlier", damaged],
+            new[] { 1, 2 }.Select(n => Encoding.UTF8.GetString(disk.Read($"{run.SavePath}.damaged-{n}")))
+        );
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Tests;
 
 public class TitleTests
 {
-    static string? Music => AudioMgr.Instance.m_BgmAudio is { IsPlaying: true } source ? source.Clip!.Name : null;
+    static string? Music =>
+        AudioMgr.Instance.m_BgmAudio is { IsPlaying: true } source ? source.Clip!.Name : null;
 
     static GameRun Launch(string? save = null, GameSettings? settings = null, MemoryDisk? disk = null) =>
         GameRun.Launch(save, settings: settings, content: FixtureChapter.Content, disk: disk);
@@ -92,13 +93,19 @@ public class TitleTests
         var run = Launch("""{"m_Sound":"0.5","m_SoundBool":true}""").ToTitle();
         run.Tap("m_SetViewBtn");
         run.Tap("m_SoundSlider");
-        Assert.Equal((0, true, false), (AudioMgr.Instance.m_SoundAudio.Volume, run.Sees("m_SoundBtnImage"), run.Sees("m_BackBtn")));
+        Assert.Equal(
+            (0, true, false),
+            (AudioMgr.Instance.m_SoundAudio.Volume, run.Sees("m_SoundBtnImage"), run.Sees("m_BackBtn"))
+        );
 
         run.Tap("m_SoundBtn");
         run.Tap("m_BgmSlider");
         run.Tap("m_MusicBtn");
         var saved = SaveText.Read(run.SaveText);
-        Assert.Equal(("0.5", false, "0.5", true), (saved.m_Sound, saved.m_SoundBool, saved.m_Bgm, saved.m_MusicBool));
+        Assert.Equal(
+            ("0.5", false, "0.5", true),
+            (saved.m_Sound, saved.m_SoundBool, saved.m_Bgm, saved.m_MusicBool)
+        );
         Assert.Equal((0.5f, 0), (AudioMgr.Instance.m_SoundAudio.Volume, AudioMgr.Instance.m_BgmAudio.Volume));
 
         foreach (var button in new[] { "m_CloseBtn", "m_ClearDataBtn", "m_DestroyBtn", "m_SetViewBtn" })
@@ -113,7 +120,10 @@ public class TitleTests
         foreach (var button in new[] { "m_Tips16", "m_SetViewBtn", "m_YinSiDataBtn", "m_UserDataBtn" })
             run.Tap(button);
 
-        Assert.Equal(["https://maker.example/#/aboutPrivacy", "https://maker.example/#/aboutUser"], run.Machine.OpenedUrls);
+        Assert.Equal(
+            ["https://maker.example/#/aboutPrivacy", "https://maker.example/#/aboutUser"],
+            run.Machine.OpenedUrls
+        );
         Assert.Contains(run.Machine.Lines, line => line.Contains("/tavelune/ageTips"));
     }
 
