@@ -21,7 +21,7 @@ public sealed class DiaLogueView : Form
     public required Picture m_DiaLogueIcon,
         m_DiaLogueIcon2;
 
-    /// <summary>Completes the line, then moves on. It lies in the box, and may be as large as the screen.</summary>
+    /// <summary>Completes the line, then moves on. It is as large as the screen.</summary>
     public required Button m_DiaLogueNextBtn;
 
     /// <summary>The mark that bobs to ask for a tap.</summary>

@@ -13,7 +13,7 @@ public abstract class SealedCard : Form
 
     public required Button m_CloseBtn;
 
-    /// <summary>The tutorial's guides on the seal's button and on the close button: hidden, empty groups.</summary>
+    /// <summary>The tutorial's guides on the seal's button and on the close button: hidden pointing hands.</summary>
     public required Node m_GuideAdTips,
         m_GuideCloseTips;
 

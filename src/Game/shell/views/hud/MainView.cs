@@ -31,10 +31,10 @@ public sealed partial class MainView : Form
     public required Button m_StepTipsBtn,
         m_SettingBtn;
 
-    /// <summary>The tutorial's guide on the hint button: a hidden, empty group.</summary>
+    /// <summary>The tutorial's guide on the hint button: a hidden pointing hand.</summary>
     public required Node m_GuideStepImage;
 
-    /// <summary>The hearts. The third is lost first.</summary>
+    /// <summary>The hearts. The third is lost first; the first takes the whole rack with it.</summary>
     public required Node m_Hp1,
         m_Hp2,
         m_Hp3;

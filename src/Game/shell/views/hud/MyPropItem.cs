@@ -14,7 +14,7 @@ public sealed class MyPropItem : Behaviour
     /// <summary>The whole item.</summary>
     public required Button m_Btn;
 
-    /// <summary>The tutorial's guide: a hidden, empty group whose scale is the size of its ripples.</summary>
+    /// <summary>The tutorial's guide: a hidden pointing hand, whose scale is the size of its ripples.</summary>
     public required Node m_GuideTra;
 
     public Struct_Prop m_Prop = null!;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The toast (TipsView.svg). It is drawn round the origin, shown a little above it, and takes no taps.</summary>
+/// <summary>The toast (TipsView.svg). It lies above the middle of the scene, and takes no taps.</summary>
 public sealed class TipsView : Behaviour
 {
     const float FadeSeconds = 0.5f;
