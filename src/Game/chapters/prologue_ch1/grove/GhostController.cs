@@ -1,0 +1,95 @@
+namespace Game;
+
+/// <summary>
+/// The paper child behind one tree of the grove. It is 150 wide and 500 tall, and leans about its origin,
+/// which is its lower left corner.
+/// </summary>
+public sealed class GhostController : Behaviour
+{
+    /// <summary>Out, held, and back.</summary>
+    public const float LeanSeconds = TurnSeconds + HoldSeconds + TurnSeconds;
+
+    const float TurnSeconds = 1;
+    const float HoldSeconds = 3;
+
+    /// <summary>How much wider a target it is on the side to which it leans.</summary>
+    const float LeanReach = 75;
+
+    /// <summary>Half the side of the square that the beam catches in.</summary>
+    const float BeamReach = 67;
+
+    static readonly Vector2 Size = new(150, 500);
+
+    /// <summary>By place in the grove: degrees to the left, and whether it may as well lean the other way.</summary>
+    static readonly (float Degrees, bool EitherWay)[] Leans =
+    [
+        (-25, false),
+        (-25, false),
+        (-25, true),
+        (25, true),
+        (-25, false),
+        (-25, false),
+        (25, false),
+        (35, false),
+    ];
+
+    public required Chapter1Sc9 m_Sc9;
+
+    bool _leansRight;
+
+    /// <summary>Caught at some time in this hunt; missing it later is then forgiven.</summary>
+    bool _isGet;
+
+    public void Refresh()
+    {
+        _isGet = false;
+        Node.StopTweens();
+        Node.Angle = 0;
+        Hide();
+    }
+
+    /// <summary>Leans out as the ghost at this place in the grove does.</summary>
+    public void Show(int index)
+    {
+        if (index >= Leans.Length)
+            return;
+        var (degrees, eitherWay) = Leans[index];
+        if (eitherWay)
+        {
+            var flips = Chance.Range(0, 2) == 0;
+            Sound(flips ? Ch1Sound.ChildGiggles : Ch1Sound.ChildTitters);
+            degrees = flips ? -degrees : degrees;
+        }
+        _leansRight = degrees < 0;
+
+        // It may still be shrinking back from a catch, which would hide it again.
+        Node.StopTweens();
+        Show();
+        Node.Sequence()
+            .Append(Node.TurnTo(degrees, TurnSeconds))
+            .Pause(HoldSeconds)
+            .Append(Node.TurnTo(0, TurnSeconds))
+            .Then(EndLean);
+    }
+
+    /// <summary>Catches the ghost if a beam at this point of the scene touches it.</summary>
+    public bool IsGet(Vector2 beam)
+    {
+        var least = Node.Position - new Vector2(_leansRight ? 0 : LeanReach, 0) - new Vector2(BeamReach);
+        var most =
+            Node.Position + Size + new Vector2(_leansRight ? LeanReach : 0, 0) + new Vector2(BeamReach);
+        if (!Vector2.LessThanAll(least, beam) || !Vector2.LessThanAll(beam, most))
+            return false;
+        _isGet = true;
+        Node.StopTweens();
+        Node.TurnTo(0, TurnSeconds).Then(Hide);
+        return true;
+    }
+
+    void EndLean()
+    {
+        Hide();
+        if (!_isGet)
+            m_Sc9.Miss();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Game;
+
+/// <summary>The road: the car, its boot, the roadside box, and a gap in the pines too dark to enter.</summary>
+public sealed class Chapter1Sc2 : Chapter1Scene
+{
+    const float FlashPeriod = 1.5f;
+    const float GlowFadeSeconds = 0.5f;
+
+    public required Chapter1Sc1 m_Sc1;
+    public required Chapter1Sc3 m_Sc3;
+    public required Chapter1Sc4 m_Sc4;
+    public required Chapter1Sc5 m_Sc5;
+
+    /// <summary>The car's door, its boot (hou: rear) and the roadside box.</summary>
+    public required Button m_ToSc1,
+        m_CarHouBtn,
+        m_OpenBoxBtn;
+
+    /// <summary>Pictures of the box open and shut, and of the boot (hou bei xiang) open.</summary>
+    public required Node m_BoxOpen,
+        m_BoxClose,
+        m_HouBeiXiangOpenImage;
+
+    /// <summary>
+    /// Four glows of the hazard lights (shuang shan), in this order: on the box shut, the box open, the boot
+    /// shut and the boot open. The code fades each between alpha 0 and 1.
+    /// </summary>
+    public required List<Node> m_ShuangShan;
+
+    /// <summary>The dark path: fixture 103.</summary>
+    public required PropController m_ToSc5;
+
+    /// <summary>The same path once it is known. It needs a parent node of its own, which is what is shown.</summary>
+    public required Button m_ToSc5Btn;
+
+    protected override void OnCreate()
+    {
+        Link(m_CarHouBtn, m_Sc3);
+        Link(m_OpenBoxBtn, m_Sc4);
+        Link(m_ToSc5Btn, m_Sc5);
+        m_ToSc1.OnTap(() => Sound(Ch1Sound.CarDoorOpens));
+        Link(m_ToSc1, m_Sc1);
+        OnUse(m_ToSc5, () => GoTo(m_Sc5));
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        ArriveAt(Ch1Place.Road, Ch1Sound.ForestMusic);
+        RefreshSc();
+        if (Progress.ShuangShan)
+            Repeat(Flash, 0, FlashPeriod);
+    }
+
+    protected override void OnHidden() => StopRepeating();
+
+    void RefreshSc()
+    {
+        m_BoxOpen.Shown = Progress.BianMinXiang;
+        m_BoxClose.Shown = !Progress.BianMinXiang;
+        m_OpenBoxBtn.Shown = !EverHeld(Ch1Prop.Torch);
+        m_HouBeiXiangOpenImage.Shown = Progress.HouBeiXiang;
+        m_CarHouBtn.Shown = !EverHeld(Ch1Prop.Jack);
+        m_ToSc5.Shown = !Progress.Sc5;
+        m_ToSc5Btn.Node.Parent!.Shown = Progress.Sc5;
+
+        bool[] applies =
+        [
+            !Progress.BianMinXiang,
+            Progress.BianMinXiang,
+            !Progress.HouBeiXiang,
+            Progress.HouBeiXiang,
+        ];
+        foreach (var (index, glow) in m_ShuangShan.Index())
+            glow.Shown = Progress.ShuangShan && applies[index];
+    }
+
+    void Flash()
+    {
+        Sound(Ch1Sound.HazardRelay);
+        foreach (var glow in m_ShuangShan)
+        {
+            glow.StopTweens();
+            glow.Alpha = 0;
+            glow.Sequence()
+                .Append(glow.FadeTo(1, GlowFadeSeconds))
+                .Pause(FlashPeriod - 2 * GlowFadeSeconds)
+                .Append(glow.FadeTo(0, GlowFadeSeconds));
+        }
+    }
+}

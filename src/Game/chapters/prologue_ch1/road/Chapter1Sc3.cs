@@ -1,0 +1,48 @@
+namespace Game;
+
+/// <summary>The car's boot (hou bei xiang): jammed until it is prised open, with the jack inside.</summary>
+public sealed class Chapter1Sc3 : Chapter1Scene
+{
+    public required Chapter1Sc2 m_Sc2;
+    public required Button m_ToSc2Btn;
+
+    /// <summary>The lid, shut: fixture 102.</summary>
+    public required PropController m_OpenBoxBtn;
+
+    /// <summary>The boot open.</summary>
+    public required Node m_OpenImage;
+
+    /// <summary>The jack (qian jin ding): the pick-up of prop 107. It must be inside the open boot.</summary>
+    public required Node m_QianJinDing;
+
+    /// <summary>The same node's button.</summary>
+    public required Button m_QJDBtn;
+
+    protected override void OnCreate()
+    {
+        m_QJDBtn.OnTap(m_QianJinDing.Hide);
+        Link(m_ToSc2Btn, m_Sc2);
+        OnUse(m_OpenBoxBtn, OnClickOpenBoxBtn);
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        RefreshSc();
+    }
+
+    void RefreshSc()
+    {
+        m_QianJinDing.Shown = !EverHeld(Ch1Prop.Jack);
+        m_OpenBoxBtn.Shown = !Progress.HouBeiXiang;
+        m_OpenImage.Shown = Progress.HouBeiXiang;
+    }
+
+    void OnClickOpenBoxBtn()
+    {
+        Sound(Ch1Sound.BootPrised);
+        Progress.HouBeiXiang = true;
+        Save();
+        RefreshSc();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Game;
+
+/// <summary>Inside the shop (xiao mai bu): the incense shelf, the glass cabinet and the curtain to the back room.</summary>
+public sealed class Chapter1Sc16 : Chapter1Scene
+{
+    public required Chapter1Sc11 m_Sc11;
+    public required Chapter1Sc17 m_Sc17;
+    public required Chapter1Sc18 m_Sc18;
+    public required Chapter1Sc19 m_Sc19;
+
+    /// <summary>The ways to the street, the incense, the cabinet and the back room.</summary>
+    public required Button m_ToSc11Btn,
+        m_ToSc17Btn,
+        m_ToSc18Btn,
+        m_ToSc19Btn;
+
+    /// <summary>The telephone (dian hua), which only rings.</summary>
+    public required Button m_Dianhua;
+
+    /// <summary>The cabinet while it is locked: the glints behind its glass (bo li), and its door (gui men).</summary>
+    public required Node m_BoLi,
+        m_GuiMen;
+
+    /// <summary>Pictures of the incense (xiang) burning, and of the Buddha (fo xiang) in his niche.</summary>
+    public required Node m_Xiang,
+        m_FoXiang;
+
+    protected override void OnCreate()
+    {
+        m_Dianhua.OnTap(() => SoundIfIdle(Ch1Sound.Telephone));
+        Link(m_ToSc11Btn, m_Sc11);
+        Link(m_ToSc17Btn, m_Sc17);
+        Link(m_ToSc18Btn, m_Sc18);
+        Link(m_ToSc19Btn, m_Sc19);
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        if (!m_PlayerData.LockStepList.Contains(Ch1Step.EnterShop))
+        {
+            CompleteStep(Ch1Step.EnterShop);
+            Save();
+        }
+        RefreshSc();
+        if (FirstTime(ref Progress.IsFirstOpenXiaoMaiBu))
+            Say(Ch1Dialogue.NobodyInside);
+    }
+
+    void RefreshSc()
+    {
+        m_ToSc17Btn.Shown = !EverHeld(Ch1Prop.Ledger);
+        m_BoLi.Shown = m_GuiMen.Shown = !Progress.ShiYongYaoShi;
+        m_Xiang.Shown = Progress.ShiYongShaoHongDeDianYanQi;
+        m_FoXiang.Shown = Progress.ShiYongShaoHongDeDianYanQi && !EverHeld(Ch1Prop.Buddha);
+    }
+}

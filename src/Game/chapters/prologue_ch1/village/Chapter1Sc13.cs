@@ -1,0 +1,123 @@
+namespace Game;
+
+/// <summary>The shop front: sweeping the ash uncovers a notice, and a door whose bolt a thin stick can work.</summary>
+public sealed class Chapter1Sc13 : Chapter1Scene
+{
+    const float SweepSeconds = 3.5f;
+    const float BoltSeconds = 2.9f;
+    const float DoorSeconds = 0.5f;
+
+    public required Chapter1Sc11 m_Sc11;
+    public required Chapter1Sc16 m_Sc16;
+    public required Button m_ToSc11Btn;
+
+    /// <summary>The drift of ash (zang: dirt): fixture 124. It stays until the sweeping ends.</summary>
+    public required PropController m_Zang1;
+
+    /// <summary>The broom at work, for 3.5 s. Starts hidden.</summary>
+    public required Node m_Sweeping;
+
+    /// <summary>The door before it is swept. It must not cover the ash.</summary>
+    public required Button m_DoorTips;
+
+    /// <summary>The notice (gao shi) on the wall, and the button that closes its close-up.</summary>
+    public required Button m_OpenGaoShiView,
+        m_CloseGaoShiView;
+
+    /// <summary>That close-up, and a text panel over it. Both start hidden.</summary>
+    public required Node m_GaoShiView,
+        m_DescribeView;
+
+    /// <summary>Open and close the text panel.</summary>
+    public required Button m_OpenViewBtn,
+        m_CloseViewBtn;
+
+    public required Label m_DescribeText;
+
+    /// <summary>The swept door (men), and the button that closes its close-up.</summary>
+    public required Button m_OpenMenView,
+        m_CloseMen;
+
+    /// <summary>That close-up. It starts hidden and holds the next two.</summary>
+    public required Node m_MenView;
+
+    /// <summary>The bolt: fixture 125.</summary>
+    public required PropController m_DoorProp;
+
+    /// <summary>Hidden at first, and covering the bolt. Its first clip works it for 2.9 s; "open" parts the doors in 0.5 s.</summary>
+    public required Puppet m_Unbolting;
+
+    protected override void OnCreate()
+    {
+        Link(m_ToSc11Btn, m_Sc11);
+        m_OpenGaoShiView.OnTap(m_GaoShiView.Show);
+        m_CloseGaoShiView.OnTap(m_GaoShiView.Hide);
+        m_CloseGaoShiView.OnTap(m_DescribeView.Hide);
+        m_OpenViewBtn.OnTap(OnClickOpenBtn);
+        m_CloseViewBtn.OnTap(m_DescribeView.Hide);
+        m_OpenMenView.OnTap(m_MenView.Show);
+        m_CloseMen.OnTap(m_MenView.Hide);
+        m_DoorTips.OnTap(TryTheDoor);
+        m_DoorProp.Node.Need<Button>().OnTap(() => Sound(Ch1Sound.DoorRattles));
+        OnUse(m_DoorProp, DoorAni);
+        OnUse(m_Zang1, UseSaoBa);
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        RefreshSc();
+    }
+
+    void RefreshSc()
+    {
+        m_DoorTips.Shown = m_Zang1.Shown = !Progress.SaoBa;
+        m_OpenGaoShiView.Shown = Progress.SaoBa;
+        m_OpenMenView.Shown = Progress.SaoBa && !Progress.ZhuQian;
+    }
+
+    void OnClickOpenBtn()
+    {
+        m_DescribeView.Show();
+        m_DescribeText.Text = SystemText(Ch1Text.Notice);
+    }
+
+    static void TryTheDoor()
+    {
+        Sound(Ch1Sound.DoorRattles);
+        Toast("里面好像没人");
+    }
+
+    void UseSaoBa()
+    {
+        Sound(Ch1Sound.Sweeping);
+        CompleteStep(Ch1Step.SweepAsh);
+        Progress.SaoBa = true;
+        Save();
+        Perform(m_Sweeping, SweepSeconds, RefreshSc);
+    }
+
+    /// <summary>The stick stays in the bar until the door is open, so a game quit meanwhile can try again.</summary>
+    void DoorAni()
+    {
+        Sound(Ch1Sound.BoltSlides);
+        m_Unbolting.Show();
+        HandBack(Ch1Prop.FortuneStick);
+        BlockFor(
+            BoltSeconds,
+            () =>
+            {
+                m_Unbolting.Play("open");
+                BlockFor(DoorSeconds, () => Close(EnterShop));
+            }
+        );
+    }
+
+    void EnterShop()
+    {
+        Progress.ZhuQian = true;
+        TakeAway(Ch1Prop.FortuneStick);
+        Sound(Ch1Sound.DoorOpens);
+        m_Sc16.OnOpen();
+    }
+}
