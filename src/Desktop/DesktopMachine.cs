@@ -22,6 +22,13 @@ internal sealed class DesktopMachine(string? dataFolder) : IMachine
                 )
         );
 
+    public string AppFolder => ContentFolders.Home;
+
+    public Platform Platform =>
+        OperatingSystem.IsWindows() ? Platform.Windows
+        : OperatingSystem.IsMacOS() ? Platform.MacOS
+        : Platform.Linux;
+
     public IDisk Disk { get; } = new RealDisk();
     public DateTimeOffset Now => DateTimeOffset.Now;
     public Random Random { get; } = new();

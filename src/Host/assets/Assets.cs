@@ -43,7 +43,24 @@ public static class Assets
 
     /// <summary>Reads from the resources folder, at once, by a path without extension. Null if it is not there.</summary>
     public static T? Resource<T>(string path)
-        where T : class => Stage.Current.Content.Resource(path) as T;
+        where T : class => Stage.Current.Content.Resource<T>(path);
+
+    /// <summary>As <see cref="Resource"/>, but on a worker. It fails if the resource is not there.</summary>
+    public static Load<T> LoadResource<T>(string path)
+        where T : class
+    {
+        var content = Stage.Current.Content;
+        return new(_ =>
+            content.Resource<T>(path) ?? throw new FileNotFoundException($"There is no resource '{path}'.")
+        );
+    }
+
+    /// <summary>Every resource of one kind under a folder.</summary>
+    public static IReadOnlyList<T> Resources<T>(string folder)
+    {
+        var content = Stage.Current.Content;
+        return [.. AssetFile.Read<T>(content.ResourceFiles(folder, SearchOption.AllDirectories), content)];
+    }
 
     static void Prepare(object asset, TextureCache textures)
     {

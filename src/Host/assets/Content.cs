@@ -20,7 +20,7 @@ public sealed class Content
     {
         (Rules, _folders) = (rules, folders);
         foreach (var file in FilesNamed("*.svg").Where(file => !IsLibrary(file)))
-            _layoutFiles[Path.GetFileNameWithoutExtension(file)] = file;
+            _layoutFiles[AssetFile.NameOf(file)] = file;
         _kit = new(() => Scope.OfKit(FilesNamed("*.svg").Where(IsLibrary).Select(SvgFile.ReadLibrary)));
         _sounds = new(() =>
             new(FilesNamed("*.sound").Select(file => (Path.GetFileName(file), File.ReadAllText(file))))
@@ -48,31 +48,33 @@ public sealed class Content
             ? _layouts.GetOrAdd(address, _ => new(LayoutReader.Read(SvgFile.ReadLayout(file), this, load)))
             : null;
 
-    internal object? Resource(string path) =>
-        ResourceFiles(Path.GetDirectoryName(path) ?? "")
-            .Where(file => Path.GetFileNameWithoutExtension(file) == Path.GetFileName(path))
-            .Select(ReadResource)
+    internal T? Resource<T>(string path)
+        where T : class =>
+        AssetFile
+            .Read<T>(
+                ResourceFiles(Path.GetDirectoryName(path) ?? "")
+                    .Where(file => file.Name == Path.GetFileName(path)),
+                this
+            )
             .FirstOrDefault();
 
-    /// <summary>The files of a folder within the content. A path that would lead out of it has none.</summary>
-    internal IEnumerable<string> ResourceFiles(string folder) =>
+    /// <summary>The files of a folder within the content. A path that climbs or starts outside it has none.</summary>
+    internal IEnumerable<AssetFile> ResourceFiles(
+        string folder,
+        SearchOption depth = SearchOption.TopDirectoryOnly
+    ) =>
         from root in _folders.Reverse()
-        let top = Path.GetFullPath(root) + Path.DirectorySeparatorChar
-        let path = Path.GetFullPath(Path.Combine(top, folder)) + Path.DirectorySeparatorChar
-        where path.StartsWith(top, StringComparison.Ordinal) && Directory.Exists(path)
-        from file in Directory.EnumerateFiles(path).Order()
-        select file;
-
-    internal object ReadResource(string file) =>
-        Path.GetExtension(file) == ".svg"
-            ? new Layout(LayoutReader.Read(SvgFile.ReadLayout(file), this))
-            : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+        let path = Path.Combine(root, folder)
+        where Files.StaysInside(folder) && Directory.Exists(path)
+        from file in Directory.EnumerateFiles(path, "*", depth).Order()
+        select new AssetFile(file, () => File.OpenRead(file));
 
     bool IsLibrary(string file) =>
         file.EndsWith(".kit.svg", StringComparison.Ordinal)
-        || _folders.Any(folder =>
-            Path.GetFileName(folder) == "content" && file.StartsWith(folder, StringComparison.Ordinal)
-        );
+        || !file.EndsWith(AssetFile.LayoutSuffix, StringComparison.Ordinal)
+            && _folders.Any(folder =>
+                Path.GetFileName(folder) == "content" && file.StartsWith(folder, StringComparison.Ordinal)
+            );
 
     IEnumerable<string> FilesNamed(string pattern) =>
         _folders.SelectMany(folder =>

@@ -13,11 +13,11 @@ internal sealed partial class SvgFile
     readonly string _fileName;
     readonly Dictionary<string, string> _renamed = [];
 
-    SvgFile(string path, bool isLibrary)
+    SvgFile(string path, bool isLibrary, Stream? source = null)
     {
         _fileName = Path.GetFileName(path);
-        Name = Path.GetFileNameWithoutExtension(path);
-        var root = Parse(path);
+        Name = AssetFile.NameOf(path);
+        var root = Parse(path, source);
         foreach (var element in root.Descendants())
             if (element.Attribute("id")?.Value is { } id)
             {
@@ -42,15 +42,18 @@ internal sealed partial class SvgFile
 
     public static SvgFile ReadLayout(string path) => new(path, isLibrary: false);
 
+    public static SvgFile ReadLayout(string path, Stream source) => new(path, isLibrary: false, source);
+
     public static SvgFile ReadLibrary(string path) => new(path, isLibrary: true);
 
     static int LineOf(IXmlLineInfo info) => info.LineNumber;
 
-    XElement Parse(string path)
+    XElement Parse(string path, Stream? source)
     {
         try
         {
-            return XDocument.Load(path, LoadOptions.SetLineInfo).Root!;
+            using var stream = source ?? File.OpenRead(path);
+            return XDocument.Load(stream, LoadOptions.SetLineInfo).Root!;
         }
         catch (XmlException error)
         {

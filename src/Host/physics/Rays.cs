@@ -14,9 +14,8 @@ public static class Rays
         var physics = Stage.Current.Physics;
         physics.FollowNodes();
         length = Math.Min(length, Horizon);
-        var from = Solid.ToPhysics(origin);
         var hits = physics
-            .Solids.Where(solid => solid.Body!.FixtureList.Any(fixture => fixture.TestPoint(ref from)))
+            .Solids.Where(solid => solid.Contains(origin))
             .Select(solid => new RayHit(solid, 0))
             .ToList();
         physics.World.RayCast(
@@ -25,7 +24,7 @@ public static class Rays
                 hits.Add(new((Solid)fixture.Body.Tag, fraction * length));
                 return 1;
             },
-            from,
+            Solid.ToPhysics(origin),
             Solid.ToPhysics(origin + Vector2.Normalize(direction) * length)
         );
         return [.. hits.OrderBy(hit => hit.Distance).DistinctBy(hit => hit.Node)];

@@ -28,6 +28,12 @@ internal sealed class Solid(ShapeKind kind, bool isTrigger, IReadOnlyList<Vector
 
     public static Vector2 FromPhysics(PhysicsVector v) => new(v.X, v.Y);
 
+    public bool Contains(Vector2 worldPoint)
+    {
+        var point = ToPhysics(worldPoint);
+        return Body!.FixtureList.Any(fixture => fixture.TestPoint(ref point));
+    }
+
     /// <summary>Takes the body to wherever code has put the node.</summary>
     public void MoveBody()
     {

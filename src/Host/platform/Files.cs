@@ -8,7 +8,14 @@ public static class Files
     /// <summary>The folder that outlives the process.</summary>
     public static string DataFolder => Stage.Current.Machine.DataFolder;
 
+    /// <summary>The folder that the game is installed in.</summary>
+    public static string AppFolder => Stage.Current.Machine.AppFolder;
+
     static IDisk Disk => Stage.Current.Machine.Disk;
+
+    /// <summary>Whether a name, put after any folder, is still within that folder.</summary>
+    public static bool StaysInside(string name) =>
+        !Path.IsPathRooted(name) && !name.Split('/', '\\').Contains("..");
 
     public static bool Exists(string path) => Disk.Exists(path);
 

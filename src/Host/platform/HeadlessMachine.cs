@@ -9,6 +9,8 @@ public sealed class HeadlessMachine(int seed = 1, IDisk? disk = null) : IMachine
     public bool Presents { get; init; }
     public bool HasTilt { get; set; } = true;
     public string DataFolder { get; init; } = "/data";
+    public string AppFolder { get; set; } = "/app";
+    public Platform Platform { get; set; }
     public IDisk Disk { get; } = disk ?? new MemoryDisk();
     public DateTimeOffset Now => Epoch.AddSeconds(Stage.Current.Now);
     public Random Random { get; } = new(seed);

@@ -9,6 +9,10 @@ public interface IMachine
 
     /// <summary>The folder that outlives the process.</summary>
     string DataFolder { get; }
+
+    /// <summary>The folder that the game is installed in.</summary>
+    string AppFolder { get; }
+    Platform Platform { get; }
     IDisk Disk { get; }
     DateTimeOffset Now { get; }
     Random Random { get; }

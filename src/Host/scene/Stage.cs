@@ -35,6 +35,7 @@ public sealed class Stage
     internal float Delta { get; private set; }
     internal long Frame { get; private set; }
     internal int FrameRate { get; set; } = 60;
+    internal bool Fog { get; set; }
 
     /// <summary>The first shown node with this name or path, anywhere on the stage.</summary>
     public static Node? Find(string path) => Current.Root.Find(path, shownOnly: true);

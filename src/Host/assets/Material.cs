@@ -1,0 +1,10 @@
+namespace Host;
+
+/// <summary>A look that many faces can share. Its file is JSON: <c>{"Tint": {"R": 1, "G": 0, "B": 0}, "Alpha": 1}</c>.</summary>
+public sealed record Material
+{
+    public Colour Tint { get; init; } = Colour.White;
+    public float Alpha { get; init; } = 1;
+
+    public void ApplyTo(Face face) => (face.Tint, face.Node.Alpha) = (Tint, Alpha);
+}
