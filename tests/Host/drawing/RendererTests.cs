@@ -82,7 +82,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void A_filter_keeps_the_clips_and_opacities_inside_it()
+    public void AFilterKeepsTheClipsAndOpacitiesInsideIt()
     {
         using var rig = Rig.Of(
             """
