@@ -17,7 +17,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]);
+        _server = Start(
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName]
+        );
         _display = ":" + _server.StandardOutput.ReadLine();
     }
 
@@ -37,18 +40,34 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public static Process StartGame(string dataFolder, params (string Name, string Value)[] environment) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "LastLantern.dll"), "--data", dataFolder], environment);
+        Start(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "LastLantern.dll"), "--data", dataFolder],
+            environment
+        );
 
     /// <summary>Waits in real time, generously: the machine may be busy.</summary>
     public void Until(string what, Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            Assert.True(clock.Elapsed.TotalSeconds < 90 && _game?.HasExited != true, $"Waited in vain for {what}.\n{Log}");
+            Assert.True(
+                clock.Elapsed.TotalSeconds < 90 && _game?.HasExited != true,
+                $"Waited in vain for {what}.\n{Log}"
+            );
     }
 
     public void Launch(params (string Name, string Value)[] environment)
     {
-        _game = StartGame(DataFolder, [("DISPLAY", _display), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundPath), .. environment]);
+        _game = StartGame(
+            DataFolder,
+            [
+                ("DISPLAY", _display),
+                ("SDL_VIDEO_DRIVER", "x11"),
+                ("SDL_AUDIO_DRIVER", "disk"),
+                ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundPath),
+                .. environment,
+            ]
+        );
         _game.OutputDataReceived += Note;
         _game.ErrorDataReceived += Note;
         _game.BeginOutputReadLine();
@@ -56,7 +75,8 @@ public sealed class VirtualDisplay : IDisposable
         Until("the window", () => WindowId != "");
     }
 
-    public void Resize(int width, int height) => Xdotool("windowmove", WindowId, "0", "0", "windowsize", "--sync", WindowId, $"{width}", $"{height}");
+    public void Resize(int width, int height) =>
+        Xdotool("windowmove", WindowId, "0", "0", "windowsize", "--sync", WindowId, $"{width}", $"{height}");
 
     /// <summary>Clicks at a screen point of the game, wherever in the window that now is.</summary>
     public void Click(Vector2 screenPoint)
@@ -71,7 +91,12 @@ public sealed class VirtualDisplay : IDisposable
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
         var (pixels, stride) = (Header(0) + Header(19) * 12, Header(12));
-        return [.. ToDisplay(screenPoints).Select(p => pixels + p.Y * stride + p.X * 4).Select(i => new Vector3(dump[i + 2], dump[i + 1], dump[i]))];
+        return
+        [
+            .. ToDisplay(screenPoints)
+                .Select(p => pixels + p.Y * stride + p.X * 4)
+                .Select(i => new Vector3(dump[i + 2], dump[i + 1], dump[i])),
+        ];
     }
 
     public void Dispose()
@@ -89,10 +114,18 @@ public sealed class VirtualDisplay : IDisposable
 
     (int X, int Y)[] ToDisplay(IEnumerable<Vector2> screenPoints)
     {
-        var window = Xdotool("getwindowgeometry", "--shell", WindowId).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var window = Xdotool("getwindowgeometry", "--shell", WindowId)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         var scale = Math.Min((float)window["WIDTH"] / Screen.Width, (float)window["HEIGHT"] / Screen.Height);
         var centre = new Vector2(window["X"] + window["WIDTH"] / 2, window["Y"] + window["HEIGHT"] / 2);
-        return [.. screenPoints.Select(point => centre + Screen.ToCanvas(point) * new Vector2(scale, -scale)).Select(p => ((int)p.X, (int)p.Y))];
+        return
+        [
+            .. screenPoints
+                .Select(point => centre + Screen.ToCanvas(point) * new Vector2(scale, -scale))
+                .Select(p => ((int)p.X, (int)p.Y)),
+        ];
     }
 
     string Xdotool(params string[] arguments)
@@ -109,7 +142,11 @@ public sealed class VirtualDisplay : IDisposable
 
     static Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         return Process.Start(start)!;
