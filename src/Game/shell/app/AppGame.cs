@@ -29,7 +29,12 @@ public sealed class AppGame : AppGameBase
         InitGui();
     }
 
-    protected override void OnFirstFrame() => LoadingView.LoadSound(LoadingView.InitSoundNameList, OpenTitle);
+    protected override void OnFirstFrame()
+    {
+        // The screen is black until the title has both its pictures and its music, so they load side by side.
+        ResourceMgr.Instance.Preload(GUI_HOMEVIEW);
+        LoadingView.LoadSound(LoadingView.InitSoundNameList, OpenTitle);
+    }
 
     static void InitGui()
     {
