@@ -1,0 +1,20 @@
+namespace Game;
+
+/// <summary>The four vegetables on the kitchen wall, by the names they have in saves and in layouts.</summary>
+public static class Vegetables
+{
+    public const string Chili = "辣椒";
+    public const string Corn = "玉米";
+    public const string Garlic = "大蒜";
+    public const string Scallion = "大葱";
+
+    /// <summary>From left to right, as on the wreath's ribbon.</summary>
+    public static IReadOnlyList<string> Solution { get; } = [Chili, Corn, Garlic, Scallion];
+
+    /// <summary>Moves the scene's children of these names sideways to their pegs.</summary>
+    public static void Hang(Node scene, List<string> order, int[] pegs)
+    {
+        foreach (var (name, x) in order.Zip(pegs))
+            scene.Child(name)!.X = x;
+    }
+}
