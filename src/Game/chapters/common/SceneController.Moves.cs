@@ -5,6 +5,13 @@ public abstract partial class SceneController
     /// <summary>Fades this scene out and the other in.</summary>
     public void GoTo(SceneController scene) => Close(scene.OnOpen);
 
+    /// <summary>Shows the scene without a fade, for an <see cref="OnOpen"/> that does not call its base.</summary>
+    protected void OpenAtOnce()
+    {
+        TakeRecords();
+        Show();
+    }
+
     /// <summary>Makes a button a way to another scene.</summary>
     protected void Link(Button way, SceneController scene) => way.OnTap(() => GoTo(scene));
 

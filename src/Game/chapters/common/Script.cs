@@ -69,6 +69,20 @@ public static class Script
         );
     }
 
+    /// <summary>Shows all of them, or hides all of them.</summary>
+    public static void ShowWhile(bool condition, params ReadOnlySpan<Node> things)
+    {
+        foreach (var thing in things)
+            thing.Shown = condition;
+    }
+
+    /// <summary>Shows the one at this index, and hides the others.</summary>
+    public static void ShowOnly(IReadOnlyList<Node> choices, int index)
+    {
+        for (var i = 0; i < choices.Count; i++)
+            choices[i].Shown = i == index;
+    }
+
     /// <summary>Plays an effect over whatever else is sounding.</summary>
     public static void Sound(string clip) => AudioMgr.Instance.Play(clip, 1f);
 
@@ -79,6 +93,8 @@ public static class Script
     public static string AnyOf(string clip, int first, int last) => clip + Chance.Range(first, last + 1);
 
     public static void Music(string clip) => AudioMgr.Instance.SetBgm(clip);
+
+    public static void PauseMusic() => AudioMgr.Instance.PauseBgm();
 
     /// <summary>Opens a dialogue that only closes. The action of an earlier one stays in force.</summary>
     public static void Say(int dialogue) =>

@@ -1,0 +1,55 @@
+namespace Game;
+
+/// <summary>The bedroom made ready for Xiaoman: it first draws him to its window, and at last he wakes from it.</summary>
+public sealed class Chapter2Sc13 : SceneController
+{
+    public required Chapter2Sc9 m_Sc9;
+    public required Chapter2Sc14 m_ToSc14;
+    public required Chapter2Sc18 m_Sc18;
+
+    /// <summary>The ways to the corridor, the dressing table and the window.</summary>
+    public required Button m_ToSc9Btn,
+        m_ToSc14Btn,
+        m_ToSc18Btn;
+
+    /// <summary>The dressing table's drawer (chou ti), standing open.</summary>
+    public required Node m_ChouTi;
+
+    /// <summary>Inside it, pictures only: the red ink (hong mo shui) and the brush (bi).</summary>
+    public required Node m_HongMoShui,
+        m_Bi;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        EnterHub(Ch2Place.Bedroom);
+        if (!m_Chapter2Data.IsFirstOpenChuang)
+            Say(Ch2Dialogue.Bedroom, () => GoTo(m_Sc18));
+        m_ChouTi.Shown = m_Chapter2Data.IsWoShiGuiZi;
+        m_HongMoShui.Shown = !EverHeld(Ch2Prop.Ink);
+        m_Bi.Shown = !EverHeld(Ch2Prop.Brush);
+    }
+
+    /// <summary>Opens the room for the chapter's last words.</summary>
+    public void End()
+    {
+        OnOpen();
+        Say(
+            Ch2Dialogue.Waking,
+            () =>
+            {
+                Close(null);
+                After(2, StepContorller.ChapterEnd);
+            }
+        );
+        CompleteStep(Ch2Step.Awake);
+        Save();
+    }
+
+    protected override void OnCreate()
+    {
+        Link(m_ToSc9Btn, m_Sc9);
+        Link(m_ToSc14Btn, m_ToSc14);
+        Link(m_ToSc18Btn, m_Sc18);
+    }
+}

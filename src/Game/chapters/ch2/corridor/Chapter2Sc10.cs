@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>The corridor's window: its handprints are the code of the wooden box, and pebbles (177) lie on its sill.</summary>
+public sealed class Chapter2Sc10 : SceneController
+{
+    public required Chapter2Sc9 m_Sc9;
+    public required Button m_ToSc9Btn;
+
+    /// <summary>The red (hong) moon's light, laid over the window; the prints still show.</summary>
+    public required Node m_HongBg;
+
+    /// <summary>Lightning (shan dian) pictures, at opacity 0.</summary>
+    public required List<Node> m_Shandian;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        FirstTime(ref m_Chapter2Data.IsLookZouLangChuang);
+        m_HongBg.Shown = m_Chapter2Data.UseHongShui;
+    }
+
+    protected override void OnCreate()
+    {
+        Link(m_ToSc9Btn, m_Sc9);
+        m_ShanDianList.AddRange(m_Shandian);
+    }
+}
