@@ -38,6 +38,10 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
                 or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } key:
                     input.SetKey(key, e.key.down);
                     break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN
+                    when e.key.scancode == SDL_Scancode.SDL_SCANCODE_BACKSPACE:
+                    input.Type("\b");
+                    break;
                 case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                     input.Type(e.text.GetText() ?? "");
                     break;
@@ -57,7 +61,6 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
             SDL_Scancode.SDL_SCANCODE_A => Key.A,
             SDL_Scancode.SDL_SCANCODE_S => Key.S,
             SDL_Scancode.SDL_SCANCODE_D => Key.D,
-            SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
             _ => null,
         };
 }

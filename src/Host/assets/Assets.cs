@@ -67,13 +67,14 @@ public static class Assets
         switch (asset)
         {
             case Clip clip:
-                clip.Synthesise();
+                // A lone clip is loaded long before it is played, and the screen should not wait for it.
+                Task.Run(clip.Synthesise);
                 break;
             case Drawing drawing:
-                textures.Make([drawing]);
+                textures.Keep([drawing]);
                 break;
             case Layout layout:
-                textures.Make([.. layout.Root.Drawings()]);
+                textures.Keep([.. layout.Root.Drawings(shownOnly: true)]);
                 break;
         }
     }

@@ -1,41 +1,44 @@
 namespace Host;
 
-/// <summary>When a layout comes on screen, asks for all its pictures and then for those of its neighbours.</summary>
+/// <summary>Tells the cache what is near: all of each layout on screen, and then all of its neighbours.</summary>
 internal sealed class Lookahead(TextureCache textures)
 {
-    readonly List<Node> _arrivals = [];
-    HashSet<Node> _showing = [];
-    HashSet<Node> _before = [];
+    readonly List<Node> _showing = [];
+
+    /// <summary>The layouts that showed when the cache was last told. One that leaves changes nothing.</summary>
+    readonly HashSet<Blueprint> _known = [];
+    bool _hasNews;
     float _pixelsPerUnit;
 
     public void Notice(Node layoutRoot)
     {
         _showing.Add(layoutRoot);
-        if (!_before.Contains(layoutRoot) || _pixelsPerUnit != textures.PixelsPerUnit)
-            _arrivals.Add(layoutRoot);
+        _hasNews |= layoutRoot.Rect == Screen.Canvas && !_known.Contains(layoutRoot.Blueprint!);
     }
 
     public void EndFrame()
     {
-        if (_arrivals.Count > 0)
-            ExpectArrivals();
-        (_before, _showing, _pixelsPerUnit) = (_showing, _before, textures.PixelsPerUnit);
+        if (_hasNews || _pixelsPerUnit != textures.PixelsPerUnit)
+            TellCache();
         _showing.Clear();
     }
 
-    void ExpectArrivals()
+    void TellCache()
     {
+        (_hasNews, _pixelsPerUnit) = (false, textures.PixelsPerUnit);
+        _known.Clear();
+        _known.UnionWith(_showing.Select(node => node.Blueprint!));
+
         // A layout with no picture of its own only holds others, and refers to far more than is near.
-        var neighbours = _arrivals
+        var neighbours = _showing
             .Where(node => node.Blueprint!.Drawings().Any())
             .SelectMany(node => node.Neighbours)
+            .Select(node => node.Blueprint!)
             .ToList();
-        var first = neighbours.SelectMany(node => node.Blueprint!.Drawings(shownOnly: true));
-        var rest = neighbours.SelectMany(node => node.Blueprint!.Drawings());
-        foreach (
-            var drawing in _arrivals.SelectMany(node => node.Blueprint!.Drawings()).Concat(first).Concat(rest)
-        )
-            textures.Expect(drawing);
-        _arrivals.Clear();
+        textures.Expect([
+            .. _known.Reverse().SelectMany(layout => layout.Drawings()),
+            .. neighbours.SelectMany(layout => layout.Drawings(shownOnly: true)),
+            .. neighbours.SelectMany(layout => layout.Drawings()),
+        ]);
     }
 }

@@ -24,10 +24,12 @@ internal sealed class SvgWriter(Scope scope)
         writer._text.Clear();
         while (writer._wanted.TryDequeue(out var definition))
             writer.Append(definition, keepId: true);
+        var (from, side) = (-Reach, 2 * Reach);
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{2
-                * Reach}" height="{2 * Reach}"
-            viewBox="{-Reach} {-Reach} {2 * Reach} {2 * Reach}"><defs>{writer._text}</defs>{body}</svg>
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
+              width="{side}" height="{side}" viewBox="{from} {from} {side} {side}">
+              <defs>{writer._text}</defs>{body}
+            </svg>
             """;
     }
 

@@ -4,54 +4,78 @@ namespace Host;
 
 /// <summary>
 /// The drawings as pixels, at the window's size. They are made on workers ahead of need, and those
-/// longest unused are dropped when there are too many.
+/// that are no longer near are dropped when there are too many.
 /// </summary>
 internal sealed class TextureCache
 {
-    /// <summary>The budget, in screenfuls at the size shown, and never more than this many bytes.</summary>
-    const int Screenfuls = 64;
-    const long MostBytes = 320L << 20;
+    /// <summary>The budget, in screenfuls at the size shown. What is near is kept even beyond it.</summary>
+    const int Screenfuls = 40;
 
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();
     readonly Queue<Drawing> _soon = new();
     int _workers;
     long _bytes;
-    long _frame;
+
+    /// <summary>Counts the calls of <see cref="Expect"/>.</summary>
+    int _era;
 
     /// <summary>Textures of another size go on serving until their successors are ready.</summary>
     public float PixelsPerUnit { get; set; } = 0.5f;
 
     public bool IsBusy => _workers > 0;
 
-    long Budget =>
-        Math.Min(
-            MostBytes,
-            (long)(Screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit)
-        );
+    long Budget => (long)(Screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit);
 
     /// <summary>False if the drawing has not been rasterised at any size yet.</summary>
     public bool TryGet(Drawing drawing, out Texture? texture)
     {
         var entry = EntryOf(drawing);
         var madeAt = entry.MadeAt;
-        (entry.LastUsed, texture) = (_frame, entry.Texture);
+        (entry.WantedIn, texture) = (_era, entry.Texture);
         if (madeAt != 0 && madeAt != PixelsPerUnit)
-            Expect(drawing);
+            Enqueue(drawing, entry);
         return madeAt != 0;
     }
 
     /// <summary>Rasterises what is missing, and waits for it. For any thread.</summary>
     public void Make(IReadOnlyList<Drawing> drawings) => Workers.Share(drawings, Make);
 
-    /// <summary>Has a drawing rasterised in the background, after those expected before it.</summary>
-    public void Expect(Drawing drawing)
+    /// <summary>Makes them, and never drops them: forms and icons come up without warning.</summary>
+    public void Keep(IReadOnlyList<Drawing> drawings)
     {
-        var entry = EntryOf(drawing);
-        entry.LastUsed = _frame;
-        if (entry.MadeAt == PixelsPerUnit || entry.IsExpected || drawing.Flat != null)
+        foreach (var drawing in drawings)
+            EntryOf(drawing).IsKept = true;
+        Make(drawings);
+    }
+
+    /// <summary>Names all that is near now, the most urgent first, in place of what was named before.</summary>
+    public void Expect(IEnumerable<Drawing> drawings)
+    {
+        _era++;
+        lock (_soon)
+            while (_soon.TryDequeue(out var stale))
+                EntryOf(stale).IsQueued = false;
+        foreach (var drawing in drawings)
+            Enqueue(drawing, EntryOf(drawing));
+        DropOldest();
+    }
+
+    /// <summary>Frees the textures that have been replaced. For the drawing thread, between frames.</summary>
+    public void Tidy()
+    {
+        while (_replaced.TryDequeue(out var old))
+            old.Image.Dispose();
+    }
+
+    Entry EntryOf(Drawing drawing) => _entries.GetOrAdd(drawing, static _ => new());
+
+    void Enqueue(Drawing drawing, Entry entry)
+    {
+        entry.WantedIn = _era;
+        if (entry.MadeAt == PixelsPerUnit || entry.IsQueued || drawing.Flat != null)
             return;
-        entry.IsExpected = true;
+        entry.IsQueued = true;
         lock (_soon)
         {
             _soon.Enqueue(drawing);
@@ -63,30 +87,20 @@ internal sealed class TextureCache
         Task.Run(WorkAhead);
     }
 
-    /// <summary>Frees what is no longer wanted. For the drawing thread, between frames.</summary>
-    public void Tidy()
+    /// <summary>What the last era wanted is spared too: it may be on screen, or have just been loaded.</summary>
+    void DropOldest()
     {
-        _frame++;
-        while (_replaced.TryDequeue(out var old))
-            old.Image.Dispose();
-        if (_bytes <= Budget)
-            return;
-        foreach (
-            var entry in _entries
-                .Values.Where(e => e.Texture != null && e.LastUsed < _frame - 1)
-                .OrderBy(e => e.LastUsed)
-        )
+        var idle = _entries.Values.Where(entry =>
+            entry is { Texture: not null, IsKept: false } && entry.WantedIn < _era - 1
+        );
+        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes > Budget))
         {
-            if (_bytes <= Budget * 0.8)
-                break;
             if (!Monitor.TryEnter(entry))
                 continue;
             Replace(entry, null, 0);
             Monitor.Exit(entry);
         }
     }
-
-    Entry EntryOf(Drawing drawing) => _entries.GetOrAdd(drawing, static _ => new());
 
     void WorkAhead()
     {
@@ -109,12 +123,14 @@ internal sealed class TextureCache
         lock (entry)
         {
             var size = PixelsPerUnit;
-            (entry.LastUsed, entry.IsExpected) = (_frame, false);
-            if (entry.MadeAt == size || drawing.Flat != null)
-                return;
-            Texture? texture = null;
-            Guard.Run(() => texture = drawing.Rasterise(size));
-            Replace(entry, texture, size);
+            entry.WantedIn = _era;
+            if (entry.MadeAt != size && drawing.Flat == null)
+            {
+                Texture? texture = null;
+                Guard.Run(() => texture = drawing.Rasterise(size));
+                Replace(entry, texture, size);
+            }
+            entry.IsQueued = false;
         }
     }
 
@@ -132,7 +148,8 @@ internal sealed class TextureCache
     {
         public volatile Texture? Texture;
         public volatile float MadeAt;
-        public volatile bool IsExpected;
-        public long LastUsed;
+        public volatile bool IsQueued;
+        public volatile bool IsKept;
+        public volatile int WantedIn;
     }
 }

@@ -10,7 +10,6 @@ public enum Key
     A,
     S,
     D,
-    Backspace,
 }
 
 /// <summary>The keyboard, as it is in this frame.</summary>

@@ -21,7 +21,8 @@ public sealed class InputField : Behaviour, IPointerListener
     {
         var (before, hasFocus) = (Text, Pointer.Selected == Node);
         if (hasFocus)
-            Text = Keys.WentDown(Key.Backspace) && Text != "" ? Text[..^1] : Text + Node.Stage.Input.Typed;
+            foreach (var typed in Node.Stage.Input.Typed)
+                Text = typed != '\b' ? Text + typed : Text[..Math.Max(0, Text.Length - 1)];
         if (Text != before || hasFocus != _hadFocus)
             _label.Text = hasFocus ? Text + "_" : Text;
         _hadFocus = hasFocus;

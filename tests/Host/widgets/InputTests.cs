@@ -73,9 +73,7 @@ public sealed class InputTests
         Assert.Equal(-100, rig["Knob"].X);
 
         rig.Tap("field");
-        rig.Stage.Input.Type("251");
-        rig.Frame();
-        rig.SetKey(Key.Backspace, true);
+        rig.Stage.Input.Type("2511\b\b");
         rig.Frame();
         Assert.Equal("25", field.Text);
     }
