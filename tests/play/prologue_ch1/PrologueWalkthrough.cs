@@ -15,6 +15,7 @@ public sealed class PrologueWalkthrough : Walkthrough
         Step<Chapter0Sc2>("watch the burial", () => Progress.IsPlayDiaLog19, (player, _) => player.Wait(1));
         PickUp<Chapter0Sc3>(Ch0Prop.Knife);
         Step<Chapter0Sc3>("try the hints", () => Progress.IsCloseTipsView, (player, _) => player.Tap(GameController.m_StepTipsBtn));
+        Step<Chapter0Sc3>("step back", () => Progress.IsClickZhuoZiBackBtn, (player, table) => player.Tap(table.m_BackBtn));
         PickUp<Chapter0Sc6>(Ch0Prop.Talisman);
         Step<Chapter0Sc3>("burn the talisman", () => Progress.IsUseFuZhi, (player, table) => player.Use(Ch0Prop.Talisman, table.m_LaZhu));
         Step<Chapter0Sc3>("pour the wine", () => Progress.IsUseDao, (player, table) => player.Use(Ch0Prop.Knife, table.m_Wan));
