@@ -120,10 +120,12 @@ public sealed class GameRun : Player
     /// <summary>For a player who skips: taps the pass button if one shows, and gives up the move in hand.</summary>
     public void SkipGameIfOffered()
     {
-        if (!SkipsGames || Scene == null || !CanReach("m_PassBtn"))
+        if (!SkipsGames || Scene == null)
+            return;
+        if (FindAll("m_PassBtn").Concat(FindAll("m_PassGame")).FirstOrDefault(CanReach) is not { } pass)
             return;
         GamesSkipped.Add(Scene.Node.Name);
-        TapAt(Reach(FindAll("m_PassBtn").First(CanReach)));
+        TapAt(Reach(pass));
         throw new OutOfReachException("The game was skipped.");
     }
 

@@ -35,7 +35,8 @@ public static class Chapter1Games
 
     public static Node? LeaningGhost(Chapter1Sc9 grove) =>
         grove.m_GuiHunContent.Children.FirstOrDefault(child =>
-            child.Get<GhostController>() is { Shown: true } && child.Angle is > 10 and < 350);
+            child.Get<GhostController>() is { Shown: true } && child.Angle is > 10 and < 350
+        );
 
     public static void TakeATurning(GameRun player, Chapter1Sc14 fork)
     {
@@ -47,8 +48,16 @@ public static class Chapter1Games
     /// <summary>After a wrong start this runs on to four presses, and the lanterns go out for another try.</summary>
     public static void LightNextLantern(GameRun player, Chapter1Sc15 alley)
     {
-        Button[] byTheHours = [alley.m_DenglongZBtn, alley.m_DenglongCBtn, alley.m_DenglongYBtn, alley.m_DenglongMBtn];
-        player.Tap(byTheHours[DataManager.playerData.chapter1Data.m_ShenKanDengLongList.Count % byTheHours.Length]);
+        Button[] byTheHours =
+        [
+            alley.m_DenglongZBtn,
+            alley.m_DenglongCBtn,
+            alley.m_DenglongYBtn,
+            alley.m_DenglongMBtn,
+        ];
+        player.Tap(
+            byTheHours[DataManager.playerData.chapter1Data.m_ShenKanDengLongList.Count % byTheHours.Length]
+        );
         player.Wait(0.3f);
     }
 
@@ -66,19 +75,28 @@ public static class Chapter1Games
 
     /// <summary>A character for each cell: its tile's name, or a dot.</summary>
     public static string Board(Chapter1Sc10 panel) =>
-        string.Concat(panel.m_GridContent.Children.Select(cell => cell.Children is [var tile] ? tile.Name[0] : NoTile));
+        string.Concat(
+            panel.m_GridContent.Children.Select(cell => cell.Children is [var tile] ? tile.Name[0] : NoTile)
+        );
 
     static (int From, int To)[] ShortestSolution(Chapter1Sc10 panel)
     {
         var cells = panel.m_GridContent.Children.ToList();
-        var links = cells.SelectMany((cell, from) => panel.Neighbours(cell).Select(link => (From: from, To: cells.IndexOf(link.Cell)))).ToList();
+        var links = cells
+            .SelectMany(
+                (cell, from) =>
+                    panel.Neighbours(cell).Select(link => (From: from, To: cells.IndexOf(link.Cell)))
+            )
+            .ToList();
 
         Dictionary<string, (int, int)[]> movesTo = new() { [Board(panel)] = [] };
         for (Queue<string> frontier = new(movesTo.Keys); frontier.TryDequeue(out var board); )
         {
             if (board[1..5] == SolvedRow)
                 return movesTo[board];
-            foreach (var (from, to) in links.Where(link => board[link.From] != NoTile && board[link.To] == NoTile))
+            foreach (
+                var (from, to) in links.Where(link => board[link.From] != NoTile && board[link.To] == NoTile)
+            )
             {
                 var tiles = board.ToCharArray();
                 (tiles[from], tiles[to]) = (NoTile, tiles[from]);

@@ -6,14 +6,36 @@ namespace Tests;
 public sealed class Chapter1Walkthrough : Walkthrough
 {
     // The fixtures' rows of the props table.
-    const int Socket = 101, BootLid = 102, DarkPath = 103, Headstone = 109, Hollow = 110, Bowl = 111, ChimeHook = 123, Ash = 124, Bolt = 125, Incense = 126, Cabinet = 127, Candlestick = 128, LotusSeat = 129;
+    const int Socket = 101,
+        BootLid = 102,
+        DarkPath = 103,
+        Headstone = 109,
+        Hollow = 110,
+        Bowl = 111,
+        ChimeHook = 123,
+        Ash = 124,
+        Bolt = 125,
+        Incense = 126,
+        Cabinet = 127,
+        Candlestick = 128,
+        LotusSeat = 129;
 
     public Chapter1Walkthrough()
         : base(chapter: 1)
     {
         MapTheRoadAndForest();
         MapTheVillage();
-        Closers("m_CloseZhaoPian", "m_BoxCloseBtn", "m_CloseDescribeBtn", "m_ShuViewClose", "m_BackBtn", "m_CloseViewBtn", "m_CloseGaoShiView", "m_CloseMen", "m_CloseBoxViewBtn");
+        Closers(
+            "m_CloseZhaoPian",
+            "m_BoxCloseBtn",
+            "m_CloseDescribeBtn",
+            "m_ShuViewClose",
+            "m_BackBtn",
+            "m_CloseViewBtn",
+            "m_CloseGaoShiView",
+            "m_CloseMen",
+            "m_CloseBoxViewBtn"
+        );
 
         LeaveTheRoad();
         CrossTheForest();
@@ -77,11 +99,15 @@ public sealed class Chapter1Walkthrough : Walkthrough
         PickUp<Chapter1Sc1>(Battery);
         Tap<Chapter1Sc1>("switch on the hazards", car => car.m_ShuangShanBtn, () => Progress.ShuangShan);
         Tap<Chapter1Sc1>("wipe the windscreen", car => car.m_YuGuaQiBtn, () => Progress.YuGuaQi);
-        Step<Chapter1Sc4>("open the roadside box", () => Progress.BianMinXiang, (player, box) =>
-        {
-            LookInto(player, box.m_BoxLockView, box.m_BoxBtn);
-            Dial(player, box.m_LockBtnList, box.m_LockTextList, "2754");
-        });
+        Step<Chapter1Sc4>(
+            "open the roadside box",
+            () => Progress.BianMinXiang,
+            (player, box) =>
+            {
+                LookInto(player, box.m_BoxLockView, box.m_BoxBtn);
+                Dial(player, box.m_LockBtnList, box.m_LockTextList, "2754");
+            }
+        );
         Use<Chapter1Sc4>(Battery, Ch1Prop.Torch, () => Script.EverHeld(Ch1Prop.Torch));
         Use<Chapter1Sc2>(Ch1Prop.Torch, DarkPath, () => Progress.Sc5);
     }
@@ -104,30 +130,46 @@ public sealed class Chapter1Walkthrough : Walkthrough
         PickUp<Chapter1Sc12>(Broom);
         Step<Chapter1Sc10>("order the tiles", () => Progress.MuBeiYouXi, Chapter1Games.SlideTiles);
         PickUp<Chapter1Sc6>(Bell);
-        Step<Chapter1Sc12>("hang the bell", () => Progress.FengLing, (player, door) =>
-        {
-            LookInto(player, door.m_FengLingView, door.m_OpenFengLingViewBtn);
-            player.Use(Bell, ChimeHook);
-        });
+        Step<Chapter1Sc12>(
+            "hang the bell",
+            () => Progress.FengLing,
+            (player, door) =>
+            {
+                LookInto(player, door.m_FengLingView, door.m_OpenFengLingViewBtn);
+                player.Use(Bell, ChimeHook);
+            }
+        );
         Use<Chapter1Sc13>(Broom, Ash, () => Progress.SaoBa);
         Step<Chapter1Sc14>("pass the ghost wall", () => Progress.GuiDaQiang, Chapter1Games.TakeATurning);
-        Step<Chapter1Sc15>("light the lanterns", () => Progress.ShenkanDenglong, Chapter1Games.LightNextLantern);
+        Step<Chapter1Sc15>(
+            "light the lanterns",
+            () => Progress.ShenkanDenglong,
+            Chapter1Games.LightNextLantern
+        );
     }
 
     void GatherTheOfferings()
     {
         PickUp<Chapter1Sc15>(FortuneStick);
-        Step<Chapter1Sc13>("work the bolt", () => Progress.ZhuQian, (player, front) =>
-        {
-            LookInto(player, front.m_MenView, front.m_OpenMenView);
-            player.Use(FortuneStick, Bolt);
-        });
+        Step<Chapter1Sc13>(
+            "work the bolt",
+            () => Progress.ZhuQian,
+            (player, front) =>
+            {
+                LookInto(player, front.m_MenView, front.m_OpenMenView);
+                player.Use(FortuneStick, Bolt);
+            }
+        );
         Step<Chapter1Sc19>("count the back room", () => Progress.KanHeZiMiMa, (player, _) => player.Wait(1));
-        Step<Chapter1Sc21>("open the lacquer box", () => Progress.BoxShenKan, (player, box) =>
-        {
-            LookInto(player, box.m_BoxView, box.m_OpenBoxView);
-            Dial(player, box.m_LockBtnList, box.m_LockTextList, "3925");
-        });
+        Step<Chapter1Sc21>(
+            "open the lacquer box",
+            () => Progress.BoxShenKan,
+            (player, box) =>
+            {
+                LookInto(player, box.m_BoxView, box.m_OpenBoxView);
+                Dial(player, box.m_LockBtnList, box.m_LockTextList, "3925");
+            }
+        );
         PickUp<Chapter1Sc21>(Ch1Prop.Key);
         Use<Chapter1Sc18>(Ch1Prop.Key, Cabinet, () => Progress.ShiYongYaoShi);
         PickUp<Chapter1Sc18>(LighterPlug);
@@ -140,7 +182,8 @@ public sealed class Chapter1Walkthrough : Walkthrough
     }
 
     void Tap<TScene>(string name, Func<TScene, Node> thing, Func<bool> doneWhen)
-        where TScene : SceneController => Step<TScene>(name, doneWhen, (player, scene) => player.Tap(thing(scene)));
+        where TScene : SceneController =>
+        Step<TScene>(name, doneWhen, (player, scene) => player.Tap(thing(scene)));
 
     static void LookInto(GameRun player, Node closeUp, Button opener)
     {

@@ -14,14 +14,38 @@ public sealed class PrologueWalkthrough : Walkthrough
 
         Step<Chapter0Sc2>("watch the burial", () => Progress.IsPlayDiaLog19, (player, _) => player.Wait(1));
         PickUp<Chapter0Sc3>(Ch0Prop.Knife);
-        Step<Chapter0Sc3>("try the hints", () => Progress.IsCloseTipsView, (player, _) => player.Tap(GameController.m_StepTipsBtn));
-        Step<Chapter0Sc3>("step back", () => Progress.IsClickZhuoZiBackBtn, (player, table) => player.Tap(table.m_BackBtn));
+        Step<Chapter0Sc3>(
+            "try the hints",
+            () => Progress.IsCloseTipsView,
+            (player, _) => player.Tap(GameController.m_StepTipsBtn)
+        );
+        Step<Chapter0Sc3>(
+            "step back",
+            () => Progress.IsClickZhuoZiBackBtn,
+            (player, table) => player.Tap(table.m_BackBtn)
+        );
         PickUp<Chapter0Sc6>(Ch0Prop.Talisman);
-        Step<Chapter0Sc3>("burn the talisman", () => Progress.IsUseFuZhi, (player, table) => player.Use(Ch0Prop.Talisman, table.m_LaZhu));
-        Step<Chapter0Sc3>("pour the wine", () => Progress.IsUseDao, (player, table) => player.Use(Ch0Prop.Knife, table.m_Wan));
+        Step<Chapter0Sc3>(
+            "burn the talisman",
+            () => Progress.IsUseFuZhi,
+            (player, table) => player.Use(Ch0Prop.Talisman, table.m_LaZhu)
+        );
+        Step<Chapter0Sc3>(
+            "pour the wine",
+            () => Progress.IsUseDao,
+            (player, table) => player.Use(Ch0Prop.Knife, table.m_Wan)
+        );
         PickUp<Chapter0Sc3>(Ch0Prop.Brush);
-        Step<Chapter0Sc3>("dip the brush", () => Progress.IsUseMaoBi, (player, table) => player.Use(Ch0Prop.Brush, table.m_Wan));
-        Step<Chapter0Sc7>("dot the eye", () => Record.Chapter > 0, (player, face) => player.Use(Ch0Prop.WetBrush, face.m_LeftBtn));
+        Step<Chapter0Sc3>(
+            "dip the brush",
+            () => Progress.IsUseMaoBi,
+            (player, table) => player.Use(Ch0Prop.Brush, table.m_Wan)
+        );
+        Step<Chapter0Sc7>(
+            "dot the eye",
+            () => Record.Chapter > 0,
+            (player, face) => player.Use(Ch0Prop.WetBrush, face.m_LeftBtn)
+        );
     }
 
     static Chapter0PlayerData Progress => Record.chapter0Data;

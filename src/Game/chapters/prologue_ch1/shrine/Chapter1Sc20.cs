@@ -21,7 +21,8 @@ public sealed class Chapter1Sc20 : Chapter1Scene
 
     /// <summary>
     /// Hidden at first. Its first clip is the waking (11 s), and "act_02_xunhuan" the loop after it. It draws a
-    /// statue of its own, over <see cref="m_FoX"/>, which may or may not show.
+    /// statue of its own, over <see cref="m_FoX"/>, which may or may not show. In the sound the flame turns at
+    /// 1.2 s, the blindfold slips at 3.4 s, the gilt peels from 5 s and the gate opens from 7.8 s.
     /// </summary>
     public required Puppet m_Altar;
 
