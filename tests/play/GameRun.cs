@@ -112,9 +112,14 @@ public sealed class GameRun : Player
     /// <summary>Taps at a person's pace. For quicker play there is <see cref="Player.TapAt"/>.</summary>
     public override void Tap(Node node)
     {
+        TapCalmly(node);
+        SkipGameIfOffered();
+    }
+
+    void TapCalmly(Node node)
+    {
         base.Tap(node);
         Wait(Pace);
-        SkipGameIfOffered();
     }
 
     /// <summary>For a player who skips: taps the pass button if one shows, and gives up the move in hand.</summary>
@@ -208,7 +213,7 @@ public sealed class GameRun : Player
             _ => null,
         };
         if (button != null && CanReach(button))
-            Tap(button);
+            TapCalmly(button);
         return button != null;
     }
 }
