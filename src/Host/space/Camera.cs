@@ -29,6 +29,12 @@ public sealed class Camera : Behaviour
         return Place.Position + Vector3.Transform(seen, Place.Rotation);
     }
 
+    public Vector2 LocalToScreen(Node node, Vector2 point) =>
+        WorldToScreen(new(node.LocalToCanvas(point) / Screen.UnitsPerWorldUnit, 0)).AsVector2();
+
+    public Vector2 ScreenToLocal(Node node, Vector2 point) =>
+        node.CanvasToLocal(ScreenToWorld(new(point, 0)).AsVector2() * Screen.UnitsPerWorldUnit);
+
     /// <summary>The nearest shape of a layer that a ray through a screen point meets, however far off.</summary>
     public Node? Pick(Vector2 screenPoint, string layer)
     {
@@ -38,7 +44,7 @@ public sealed class Camera : Behaviour
         var hits =
             from solid in physics.Solids
             where solid.Node.Layer == layer
-            let distance = ((solid.Node.GetAbove<Spatial>()?.Position.Z ?? 0) - origin.Z) / direction.Z
+            let distance = ((solid.Node.GetAbove<Spatial>()?.Depth ?? 0) - origin.Z) / direction.Z
             where float.IsFinite(distance) && distance >= 0
             where solid.Contains((origin + direction * distance).AsVector2())
             orderby distance

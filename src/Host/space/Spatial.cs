@@ -6,12 +6,13 @@ namespace Host;
 /// </summary>
 public sealed class Spatial : Behaviour
 {
-    float _depth;
+    /// <summary>The z of its position.</summary>
+    public float Depth { get; set; }
 
     public Vector3 Position
     {
-        get => new(Node.WorldPosition, _depth);
-        set => (Node.WorldPosition, _depth) = (value.AsVector2(), value.Z);
+        get => new(Node.WorldPosition, Depth);
+        set => (Node.WorldPosition, Depth) = (value.AsVector2(), value.Z);
     }
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Host;
 
 internal enum FillFrom
@@ -22,9 +24,13 @@ public sealed class Picture : Face
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
+    /// <summary>Whether it shows a drawing other than its layout's own.</summary>
+    [MemberNotNullWhen(true, nameof(Drawing))]
+    public bool IsSwapped => Drawing != null && Drawing != Node.Blueprint?.Drawing;
+
     /// <summary>From the drawing's space to the node's. A layout's own drawing is already in place.</summary>
     internal Matrix3x2 Framing =>
-        Drawing == null || Drawing == Node.Blueprint?.Drawing
+        !IsSwapped
             ? Matrix3x2.Identity
             : Matrix3x2.CreateTranslation(-Drawing.Bounds.Centre)
                 * Matrix3x2.CreateScale(Node.Rect.Size / Drawing.Bounds.Size)
@@ -33,7 +39,7 @@ public sealed class Picture : Face
     /// <summary>Gives the node the drawing's size or, where the layout asks, the most of it that fits.</summary>
     public void SetNativeSize()
     {
-        if (Drawing == null || Drawing == Node.Blueprint?.Drawing)
+        if (!IsSwapped)
             return;
         var size = Drawing.Bounds.Size;
         if (Node.Blueprint is { Fits: true, Rect: var frame })

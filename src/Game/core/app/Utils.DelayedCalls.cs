@@ -5,7 +5,7 @@ namespace Core;
 /// <summary>The game's timers. They run on the application object, so they outlive whoever started them.</summary>
 public static partial class Utils
 {
-    static AppGameBase RoutineHost => AppStart.Instance.m_AppGame;
+    static AppGameBase RoutineHost => AppGameBase.Current;
 
     /// <summary>Calls it once, in a later frame even if the delay is zero.</summary>
     public static void DelayCall(Action action, float delaySeconds) =>

@@ -4,7 +4,7 @@ using System.Text;
 namespace Core;
 
 /// <summary>Feeds every row of each registered table to its record type's factory.</summary>
-public sealed partial class CSVDataLoader
+public sealed class CSVDataLoader
 {
     /// <summary>By table key, such as "CSV/Prop.csv".</summary>
     readonly OrderedDictionary<string, CSVLoadFunc> m_LoadFuncs = [];
@@ -39,6 +39,20 @@ public sealed partial class CSVDataLoader
     {
         foreach (var key in m_LoadFuncs.Keys)
             Feed(key, Assets.Resource<TextAsset>(ResourcePathOf(key)));
+    }
+
+    /// <summary>Loads the tables one after another: from their bundle, if that is loaded.</summary>
+    public IEnumerable<Wait> Load()
+    {
+        var resources = ResourceMgr.Instance;
+        foreach (var key in m_LoadFuncs.Keys)
+        {
+            var load =
+                resources.GetBundle(resources.GetCsvAssetBundlePath())?.Load<TextAsset>(Path.GetFileNameWithoutExtension(key))
+                ?? Assets.LoadResource<TextAsset>(ResourcePathOf(key));
+            yield return Wait.For(load);
+            Feed(key, load.Succeeded ? load.Result : null);
+        }
     }
 
     static string ResourcePathOf(string key) => key.Replace(".csv", "");

@@ -19,6 +19,7 @@ public class Form : DirtyNode
             return;
         Show();
         IsClose = false;
+        Camera.Fog = false;
         OnOpen();
     }
 

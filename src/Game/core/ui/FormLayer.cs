@@ -49,7 +49,11 @@ public class FormLayer : Behaviour
         m_Forms.RemoveAt(0);
         form.Close();
         form.Layer = null;
-        TopForm()?.OnPopToTop();
+        if (TopForm() is { } uncovered)
+        {
+            Camera.Fog = false;
+            uncovered.OnPopToTop();
+        }
         return form;
     }
 

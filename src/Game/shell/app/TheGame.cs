@@ -21,11 +21,12 @@ public static class TheGame
     public static void Start(GameSettings settings)
     {
         Settings = settings;
+        new Node("UICamera").Add<Camera>();
         _ = new Node("GameRoot");
         _ = new Node("CacheRoot");
 
         // Ripples are added to the interface's root later, and so lie above all the forms.
-        var ui = new Node("GameUIRoot") { Rect = Screen.Canvas };
+        var ui = new Node("GameUIRoot").Add<Canvas>();
         _ = new Node("Pool", ui);
         new Node("FormRoot", ui) { Rect = Screen.Canvas }.Add<FormManager>();
 

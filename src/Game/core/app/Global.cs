@@ -1,0 +1,6 @@
+namespace Core;
+
+public static class Global
+{
+    public static Wait WaitEndFrame => Wait.EndOfFrame;
+}
