@@ -58,6 +58,7 @@ internal static class Binder
                 ?? (
                     type == typeof(Button) ? node.Add<Button>()
                     : type == typeof(Picture) ? node.Add<Picture>()
+                    : type == typeof(Spatial) ? node.Add<Spatial>()
                     : null
                 );
 

@@ -45,7 +45,7 @@ public sealed partial class HomeView
         }
         tempImage.Drawing = new PixelDrawing(download.Result);
         tempImage.SetNativeSize();
-        tempImage.Node.Need<Button>().Tapped.Set(() => Device.OpenUrl(ImagePath));
+        m_TaptapBg.Tapped.Set(() => Device.OpenUrl(ImagePath));
     }
 
     sealed record Activity(string Picture, string Link, DateTime Start, DateTime End)
