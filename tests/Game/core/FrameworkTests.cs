@@ -57,11 +57,19 @@ public sealed class FrameworkTests
     [Fact]
     public void The_bridge_packs_values_in_key_order_and_logs_what_it_cannot()
     {
-        Dictionary<string, string> values = new() { ["name"] = "Ann", ["id"] = "7", ["none"] = "" };
+        Dictionary<string, string> values = new()
+        {
+            ["name"] = "Ann",
+            ["id"] = "7",
+            ["none"] = "",
+        };
         Assert.Equal("7&_&Ann&_&", NexoPlugin.FormatParams(values, ["id", "name", "none"]));
         Assert.Equal(["7", "Ann", ""], NexoPlugin.ParseParams("7&_&Ann&_&"));
 
-        Assert.Equal("", NexoPlugin.FormatParams(values, ["id", "age"]) + NexoPlugin.FormatParams(values, [null!]));
+        Assert.Equal(
+            "",
+            NexoPlugin.FormatParams(values, ["id", "age"]) + NexoPlugin.FormatParams(values, [null!])
+        );
         Assert.Equal("NexoPlugin format params key not found : age", _run.Machine.Errors[0]);
         Assert.StartsWith("NexoPlugin format params failed! ", _run.Machine.Errors[1]);
 
@@ -74,16 +82,25 @@ public sealed class FrameworkTests
     [Fact]
     public void The_helpers_measure_curves_screens_and_pictures()
     {
-        Assert.Equal([new(2, 2, 0), new(4, 0, 0)], Utils.GetBeizerList(default, new(2, 4, 0), new(4, 0, 0), 2));
+        Assert.Equal(
+            [new(2, 2, 0), new(4, 0, 0)],
+            Utils.GetBeizerList(default, new(2, 4, 0), new(4, 0, 0), 2)
+        );
         Assert.Equal(1_712_322_000_000ul, Utils.GetTimespan(1));
 
         var camera = AppGame.Instance.UICamera;
         Near.Equal(new(732, 960, 10), Utils.CalculateWorldToScreenPosition(new(1, 0, 0), camera));
         Near.Equal(new(732, 960, 0.1f), Utils.CalculateWorldToScreenPosition(new(1, 0, -20), camera));
-        Utils.GetScreenBBFromTrans(new Node("Box") { X = 192, Rect = new(default, new(96, 48)) }, camera, out var box);
+        Utils.GetScreenBBFromTrans(
+            new Node("Box") { X = 192, Rect = new(default, new(96, 48)) },
+            camera,
+            out var box
+        );
         Assert.Equal(new(new(732, 960), new(828, 1008)), box);
 
-        var corner = Utils.TextureFromSprite(new(new(3, 2, [1, 2, 3, 4, 5, 6]), new Rect(new(1, 0), new(3, 1))));
+        var corner = Utils.TextureFromSprite(
+            new(new(3, 2, [1, 2, 3, 4, 5, 6]), new Rect(new(1, 0), new(3, 1)))
+        );
         Assert.Equal((2, 1, 5u, 6u), (corner.Width, corner.Height, corner[0, 0], corner[1, 0]));
     }
 }

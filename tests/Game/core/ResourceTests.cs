@@ -21,12 +21,18 @@ public sealed class ResourceTests
     public void A_downloaded_bundle_wins_over_the_packaged_one(Platform platform, string url, string folder)
     {
         _run.Machine.Platform = platform;
-        Assert.Equal((url + "a.assetbundle", true), (ResourcePath.GetAssetBundlePath("a", out var isUrl), isUrl));
+        Assert.Equal(
+            (url + "a.assetbundle", true),
+            (ResourcePath.GetAssetBundlePath("a", out var isUrl), isUrl)
+        );
         Assert.Contains(folder, _run.Disk.Folders);
         Assert.False(ResourcePath.IsBundleExit("a"));
 
         Put(folder + "a");
-        Assert.Equal((folder + "a.assetbundle", false), (ResourcePath.GetAssetBundlePath("a", out isUrl), isUrl));
+        Assert.Equal(
+            (folder + "a.assetbundle", false),
+            (ResourcePath.GetAssetBundlePath("a", out isUrl), isUrl)
+        );
         Assert.True(ResourcePath.IsBundleExit("a"));
     }
 
@@ -86,7 +92,12 @@ public sealed class ResourceTests
         LocalizationMgr.Instance.SetUp();
         Put(Packaged + "CSV_US2/csv", ("Prop.csv", "from~bundle"));
         Put(Packaged + "GUI_US/atlas", ("coin.png", Samples.Png()), ("readme.txt", ""));
-        Finish(Resources.LoadBundle(Resources.GetCsvAssetBundlePath()), Resources.LoadBundle(Resources.GetAtlasAssetBundlePath()), loader.Load(), Resources.LoadAllSprite());
+        Finish(
+            Resources.LoadBundle(Resources.GetCsvAssetBundlePath()),
+            Resources.LoadBundle(Resources.GetAtlasAssetBundlePath()),
+            loader.Load(),
+            Resources.LoadAllSprite()
+        );
 
         Assert.Equal("from~bundle", FirstLine.Text);
         Assert.Equal(new(8, 8), Resources.GetSprite("coin")!.Size);
@@ -97,18 +108,35 @@ public sealed class ResourceTests
     {
         var folder = Directory.CreateTempSubdirectory("lantern");
         foreach (var inner in new[] { "Sprite", "UI_US/Icon", "Atlas_UI_/hud" })
-            File.WriteAllBytes(Path.Combine(folder.CreateSubdirectory(inner).FullName, "a.png"), Samples.Png());
+            File.WriteAllBytes(
+                Path.Combine(folder.CreateSubdirectory(inner).FullName, "a.png"),
+                Samples.Png()
+            );
         _run = GameRun.Launch(content: new(TheGame.Rules, [.. ContentFolders.All, folder.FullName]));
         LocalizationMgr.Instance.SetUp();
         Finish(Resources.LoadAllSprite());
 
-        Assert.All([Resources.LoadSprite("a"), Resources.GetSprite("a"), Resources.LoadSpriteFromResources("UI/Icon/a")], Assert.NotNull);
-        Assert.Same(Resources.LoadSpriteFromResources("UI/Icon/a"), Resources.LoadSpriteFromResources("UI/Icon/a"));
-        Assert.All([Resources.LoadSprite("../UI_US/Icon/a"), Resources.LoadSpriteFromResources("CSV/Prop")], Assert.Null);
+        Assert.All(
+            [
+                Resources.LoadSprite("a"),
+                Resources.GetSprite("a"),
+                Resources.LoadSpriteFromResources("UI/Icon/a"),
+            ],
+            Assert.NotNull
+        );
+        Assert.Same(
+            Resources.LoadSpriteFromResources("UI/Icon/a"),
+            Resources.LoadSpriteFromResources("UI/Icon/a")
+        );
+        Assert.All(
+            [Resources.LoadSprite("../UI_US/Icon/a"), Resources.LoadSpriteFromResources("CSV/Prop")],
+            Assert.Null
+        );
         folder.Delete(recursive: true);
     }
 
-    void Put(string path, params (string, object)[] files) => _run.Disk.Write(path + ".assetbundle", Samples.Zip(files));
+    void Put(string path, params (string, object)[] files) =>
+        _run.Disk.Write(path + ".assetbundle", Samples.Zip(files));
 
     void Finish(params IEnumerable<Wait>[] routines)
     {
@@ -122,6 +150,7 @@ public sealed class ResourceTests
 
         public static string GetCSVFile() => "Prop.csv";
 
-        public static void CreateFromCSVRow(uint index, CSVRow row) => Text = index == 0 ? row.LineText : Text;
+        public static void CreateFromCSVRow(uint index, CSVRow row) =>
+            Text = index == 0 ? row.LineText : Text;
     }
 }

@@ -22,7 +22,10 @@ public sealed class TouchTests
         Input.RegisterInputEvent(_heard.Add);
         _run.Drag(new(500, 900), new(500 + pixels, 900), seconds);
 
-        Assert.Equal(swipes ? [ScreenDown, ScreenMove, ScreenSwipe, ScreenUp] : [ScreenDown, ScreenMove, ScreenUp], Kinds);
+        Assert.Equal(
+            swipes ? [ScreenDown, ScreenMove, ScreenSwipe, ScreenUp] : [ScreenDown, ScreenMove, ScreenUp],
+            Kinds
+        );
         Assert.Equal(pixels, _heard.Sum(arg => arg.offset.X), 0.01f);
     }
 
@@ -48,7 +51,11 @@ public sealed class TouchTests
     [InlineData(80, 80, 0)]
     [InlineData(200, 200, 110)]
     [InlineData(600, 250, 160)]
-    public void The_held_knob_drags_its_base_to_the_edge_and_keeps_the_input(float pull, float knob, float dish)
+    public void The_held_knob_drags_its_base_to_the_edge_and_keeps_the_input(
+        float pull,
+        float knob,
+        float dish
+    )
     {
         var (stick, events) = ShowJoyStick();
         var home = stick.Node.Position;
@@ -60,7 +67,10 @@ public sealed class TouchTests
         Assert.Equal(dish, stick.m_StickBg.Node.X, 0.01f);
         _run.Release();
 
-        Assert.Equal((JoyStick2.EventType.ControlDown, JoyStick2.EventType.ControlUp), (events[0].eventType, events[^1].eventType));
+        Assert.Equal(
+            (JoyStick2.EventType.ControlDown, JoyStick2.EventType.ControlUp),
+            (events[0].eventType, events[^1].eventType)
+        );
         Assert.Equal((home, Vector2.Zero), (stick.Node.Position, stick.m_Stick.Node.Position));
         Assert.DoesNotContain(ScreenMove, Kinds);
 

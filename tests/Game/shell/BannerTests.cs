@@ -16,7 +16,11 @@ public sealed class BannerTests : IDisposable
     [InlineData("2024-04-03 20:00:00", "2024-05-01", true)]
     [InlineData("2024-03-01", "2024-04-03 22:00:00", true)]
     [InlineData("2024-03-01", "2024-04-03 20:00:00", false)]
-    public void It_shows_from_a_day_after_the_start_to_a_day_after_the_end(string start, string end, bool shows)
+    public void It_shows_from_a_day_after_the_start_to_a_day_after_the_end(
+        string start,
+        string end,
+        bool shows
+    )
     {
         var (run, title) = Ask(Record(start, end));
 

@@ -9,14 +9,23 @@ public sealed class SpareTests
     [Fact]
     public void The_pool_hands_out_idle_objects_before_it_makes_new_ones()
     {
-        var pool = new Node("Pool").Attach(new ObjectPool { m_PoolPosContent = new("Content"), m_Tailing = new("Spark") { Shown = false } });
+        var pool = new Node("Pool").Attach(
+            new ObjectPool
+            {
+                m_PoolPosContent = new("Content"),
+                m_Tailing = new("Spark") { Shown = false },
+            }
+        );
         Node Take(int layer) => pool.GetObject("Spark", new(layer, 2, 3), Quaternion.Identity, layer);
 
         var first = Take(4);
         pool.SetObjectToPool(first);
         Assert.False(first.Shown);
         Assert.Same(first, Take(5));
-        Assert.Equal((true, "5", new Vector3(5, 2, 3)), (first.Shown, first.Layer, Spatial.Of(first).Position));
+        Assert.Equal(
+            (true, "5", new Vector3(5, 2, 3)),
+            (first.Shown, first.Layer, Spatial.Of(first).Position)
+        );
         Assert.Equal([first, Take(5)], pool.m_PoolPosContent.Children);
     }
 

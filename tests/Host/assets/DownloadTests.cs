@@ -21,7 +21,14 @@ public sealed class DownloadTests : IDisposable
 
         var gone = new LoopbackServer();
         gone.Dispose();
-        foreach (var (url, status) in new[] { (_server.Host + "/none", 404), (gone.Host, 0), ("file:///secret", 0) })
+        foreach (
+            var (url, status) in new[]
+            {
+                (_server.Host + "/none", 404),
+                (gone.Host, 0),
+                ("file:///secret", 0),
+            }
+        )
         {
             var reply = Finish(Web.Get(url)).Result;
             Assert.Equal(status, reply.Status);
@@ -33,21 +40,36 @@ public sealed class DownloadTests : IDisposable
     public void A_downloaded_image_is_drawn_upright_and_a_damaged_one_fails()
     {
         var picture = new Node("Photo").Add<Picture>();
-        picture.Drawing = new PixelDrawing(Finish(Web.GetImage(_server.Serve("/a.png", Samples.Png(200, 400)))).Result);
+        picture.Drawing = new PixelDrawing(
+            Finish(Web.GetImage(_server.Serve("/a.png", Samples.Png(200, 400)))).Result
+        );
         picture.SetNativeSize();
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], new[] { _rig.ColourAt(90, 190), _rig.ColourAt(-90, -190), _rig.ColourAt(110, 0) });
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black],
+            new[] { _rig.ColourAt(90, 190), _rig.ColourAt(-90, -190), _rig.ColourAt(110, 0) }
+        );
         Assert.False(Finish(Web.GetImage(_server.Serve("/b.png", Samples.Png()[..40]))).Succeeded);
     }
 
     [Fact]
     public void A_bundle_comes_from_a_server_a_file_or_a_package()
     {
-        var zip = Samples.Zip(("deep/Note.txt", "hello"), ("Box.svg", Rig.Svg("<g data-name='Lid'/>")), ("Ghost.material", """{"Alpha":0.5}"""));
+        var zip = Samples.Zip(
+            ("deep/Note.txt", "hello"),
+            ("Box.svg", Rig.Svg("<g data-name='Lid'/>")),
+            ("Ghost.material", """{"Alpha":0.5}""")
+        );
         _rig.Machine.Disk.Write("/my games/b", zip);
         _rig.Machine.Disk.Write("/app.zip", Samples.Zip(("assets/b", zip)));
 
-        Load<Bundle>[] loads = [Bundle.Fetch(_server.Serve("/b", zip)), Bundle.Open("/my games/b"), Bundle.Fetch("file:///my games/b"), Bundle.Fetch("jar:file:///app.zip!/assets/b")];
+        Load<Bundle>[] loads =
+        [
+            Bundle.Fetch(_server.Serve("/b", zip)),
+            Bundle.Open("/my games/b"),
+            Bundle.Fetch("file:///my games/b"),
+            Bundle.Fetch("jar:file:///app.zip!/assets/b"),
+        ];
         foreach (var bundle in loads.Select(load => Finish(load).Result))
         {
             Assert.Equal("hello", Finish(bundle.Load<TextAsset>("Note")).Result.Text);
@@ -55,7 +77,15 @@ public sealed class DownloadTests : IDisposable
             Assert.Equal(new Material { Alpha = 0.5f }, Finish(bundle.Load<Material>("Ghost")).Result);
             Assert.False(Finish(bundle.Load<Layout>("Note")).Succeeded);
         }
-        foreach (var url in new[] { _server.Serve("/bad", "no zip"), _server.Host + "/none", "file:///none", "jar:file:///app.zip!/none" })
+        foreach (
+            var url in new[]
+            {
+                _server.Serve("/bad", "no zip"),
+                _server.Host + "/none",
+                "file:///none",
+                "jar:file:///app.zip!/none",
+            }
+        )
             Assert.False(Finish(Bundle.Fetch(url)).Succeeded);
     }
 

@@ -9,21 +9,36 @@ public class AppGameBase : Behaviour
     public float ScreenW,
         ScreenH;
 
-    public Camera UICamera { get; protected set; } = null!;
-    public Node? GameRoot { get; protected set; }
-    public Node? CacheRoot { get; protected set; }
+    protected Camera m_UICamera = null!;
+    protected Node? m_GameRoot,
+        m_CacheRoot;
+    protected Node m_UIRoot = null!,
+        m_Pool = null!;
+    protected Canvas m_Canvas = null!;
+    protected float m_CanvasScale,
+        m_CanvasScaleInv;
+    protected NexoPlugin? m_NexoPlugin;
+
+    public Camera UICamera => m_UICamera;
+    public Node? GameRoot => m_GameRoot;
+    public Node? CacheRoot => m_CacheRoot;
 
     /// <summary>Everything that is seen lies inside it.</summary>
-    public Node UIRoot { get; protected set; } = null!;
-    public Canvas UICanvas { get; protected set; } = null!;
+    public Node UIRoot => m_UIRoot;
+    public Canvas UICanvas => m_Canvas;
 
     /// <summary>The canvas's scale as the start scene had it, before its rule was chosen.</summary>
-    public float CanvasScale { get; protected set; }
-    public float CanvasScaleInv { get; protected set; }
-    public NexoPlugin? Plugin { get; set; }
+    public float CanvasScale => m_CanvasScale;
+    public float CanvasScaleInv => m_CanvasScaleInv;
+
+    public NexoPlugin? Plugin
+    {
+        get => m_NexoPlugin;
+        set => m_NexoPlugin = value;
+    }
 
     /// <summary>Where items of the interface wait to be used again.</summary>
-    public Node Pool { get; private set; } = null!;
+    public Node Pool => m_Pool;
 
     internal static AppGameBase Current => Game.AppStart.Instance.m_AppGame;
 
@@ -31,18 +46,18 @@ public class AppGameBase : Behaviour
 
     protected override void OnCreate()
     {
-        UICamera = Stage.Find("UICamera")?.Get<Camera>()!;
-        UIRoot = Stage.Find("GameUIRoot")!;
-        Pool = Stage.Find("GameUIRoot/Pool")!;
-        UICanvas = UIRoot.Need<Canvas>();
-        (CanvasScale, CanvasScaleInv) = (UICanvas.ScaleFactor, 1 / UICanvas.ScaleFactor);
+        m_UICamera = Stage.Find("UICamera")?.Get<Camera>()!;
+        m_UIRoot = Stage.Find("GameUIRoot")!;
+        m_Pool = Stage.Find("GameUIRoot/Pool")!;
+        m_Canvas = m_UIRoot.Need<Canvas>();
+        (m_CanvasScale, m_CanvasScaleInv) = (m_Canvas.ScaleFactor, 1 / m_Canvas.ScaleFactor);
         (ScreenW, ScreenH) = (Screen.Width, Screen.Height);
         Log.Info($"Screen width: {ScreenW} Screen height: {ScreenH}");
-        GameRoot = Stage.Find("GameRoot");
-        CacheRoot = Stage.Find("CacheRoot");
+        m_GameRoot = Stage.Find("GameRoot");
+        m_CacheRoot = Stage.Find("CacheRoot");
 
         var isTablet = IsTablet(ScreenW, ScreenH);
-        UICanvas.Scaling = isTablet ? CanvasScaling.ConstantPixels : CanvasScaling.WithScreen;
+        m_Canvas.Scaling = isTablet ? CanvasScaling.ConstantPixels : CanvasScaling.WithScreen;
         Log.Info(isTablet ? "tablet" : "!tablet");
     }
 

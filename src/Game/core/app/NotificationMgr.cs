@@ -43,7 +43,8 @@ public sealed class NotificationMgr : Singleton<NotificationMgr>
 
     public void WillPostNotification(NotificationArgs arg) => m_WillPostNotificationsQueue.Enqueue(arg);
 
-    public void WillPostNotification(string name) => WillPostNotification(new NotificationArgs { NotificationName = name });
+    public void WillPostNotification(string name) =>
+        WillPostNotification(new NotificationArgs { NotificationName = name });
 
     /// <summary>The drain: posts all that is queued, and all that the handlers queue meanwhile.</summary>
     public void Update()

@@ -6,7 +6,8 @@ public static partial class Utils
     public static DateTimeOffset TimeStart => DateTimeOffset.UnixEpoch;
 
     /// <summary>The milliseconds from <see cref="TimeStart"/> to so many days from now.</summary>
-    public static ulong GetTimespan(ulong days) => (ulong)Math.Round((Clock.Now.AddDays(days) - TimeStart).TotalMilliseconds);
+    public static ulong GetTimespan(ulong days) =>
+        (ulong)Math.Round((Clock.Now.AddDays(days) - TimeStart).TotalMilliseconds);
 
     /// <summary>A point behind the camera is first moved to just in front of it.</summary>
     public static Vector3 CalculateWorldToScreenPosition(Vector3 position, Camera camera)
@@ -21,8 +22,19 @@ public static partial class Utils
         (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
 
     /// <summary>The far end of each segment of that curve, so without its start.</summary>
-    public static Vector3[] GetBeizerList(Vector3 startPoint, Vector3 controlPoint, Vector3 endPoint, int segmentNum) =>
-        [.. Enumerable.Range(1, segmentNum).Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
+    public static Vector3[] GetBeizerList(
+        Vector3 startPoint,
+        Vector3 controlPoint,
+        Vector3 endPoint,
+        int segmentNum
+    ) =>
+        [
+            .. Enumerable
+                .Range(1, segmentNum)
+                .Select(i =>
+                    CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint)
+                ),
+        ];
 
     public static Node CreateGameObject(string name, Node parent) => new(name, parent);
 
@@ -33,7 +45,8 @@ public static partial class Utils
     public static Node? FindChildByName(Node node, string name) =>
         node.Descendants().Prepend(node).FirstOrDefault(found => found.Name == name);
 
-    public static Vector3 GetDesignPosFromScreenPos(Vector3 screenPos) => screenPos * AppGameBase.Current.CanvasScaleInv;
+    public static Vector3 GetDesignPosFromScreenPos(Vector3 screenPos) =>
+        screenPos * AppGameBase.Current.CanvasScaleInv;
 
     public static void GetScreenBBFromTrans(Node node, Camera uiCamera, out Rect bb)
     {

@@ -16,7 +16,8 @@ public partial class NexoPlugin
     public virtual void DoHideBannerAd(Parameters? paramDic) { }
 
     /// <summary>With no advert to watch, the reward is granted at once.</summary>
-    public virtual void DoShowRewardAd(Parameters? paramDic, RewardAdsResultCallback? callback) => callback?.Invoke(RewardAdsResult.SUCCESS);
+    public virtual void DoShowRewardAd(Parameters? paramDic, RewardAdsResultCallback? callback) =>
+        callback?.Invoke(RewardAdsResult.SUCCESS);
 
     public virtual void DoShowInterstitialAd(Parameters? paramDic) { }
 

@@ -33,19 +33,27 @@ public sealed class CameraController : Behaviour
             UpdatePosition();
         }
         else if (arg.eventType == InputManager.EventType.Zoom)
-            m_FollowDistance = Math.Clamp(m_FollowDistance + arg.scale * UnitsPerZoom, m_MinDistance, m_MaxDistance);
+            m_FollowDistance = Math.Clamp(
+                m_FollowDistance + arg.scale * UnitsPerZoom,
+                m_MinDistance,
+                m_MaxDistance
+            );
     }
 
     public void UpdateRotation(Vector3 touchOffset)
     {
         m_RotationAngle += new Vector3(-touchOffset.Y, touchOffset.X, 0) * DegreesPerPixel;
-        Place.Rotation = Spatial.About(Vector3.UnitY, m_RotationAngle.Y) * Spatial.About(Vector3.UnitX, m_RotationAngle.X);
+        Place.Rotation =
+            Spatial.About(Vector3.UnitY, m_RotationAngle.Y) * Spatial.About(Vector3.UnitX, m_RotationAngle.X);
     }
 
     public void UpdatePosition()
     {
         if (m_FollowTarget != null)
-            Place.Position = Spatial.Of(m_FollowTarget).Position + Vector3.UnitY * m_FollowHeight - Place.Forward * m_FollowDistance;
+            Place.Position =
+                Spatial.Of(m_FollowTarget).Position
+                + Vector3.UnitY * m_FollowHeight
+                - Place.Forward * m_FollowDistance;
     }
 
     protected override void OnCreate() => InputManager.Instance.RegisterInputEvent(UpdateInputEvent);

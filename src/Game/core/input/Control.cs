@@ -108,7 +108,11 @@ public sealed class Control : Behaviour
     {
         if (!isDown || direction != directionType)
             return;
-        Send(isLongPressing ? new(direction, EventType.LongPressEnd, default) : new(direction, EventType.Click, posChange));
+        Send(
+            isLongPressing
+                ? new(direction, EventType.LongPressEnd, default)
+                : new(direction, EventType.Click, posChange)
+        );
         isDown = isLongPressing = false;
     }
 

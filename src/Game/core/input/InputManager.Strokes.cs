@@ -34,7 +34,11 @@ public sealed partial class InputManager
         var at = PointerPosition;
         if (Pointer.WentDown)
             RunPhase(InputPhase.Down, at);
-        if (Pointer.IsHeld && m_EventArg.eventType != EventType.None && Utils.CheckPointHaveMoved(at, m_TouchBeginPos))
+        if (
+            Pointer.IsHeld
+            && m_EventArg.eventType != EventType.None
+            && Utils.CheckPointHaveMoved(at, m_TouchBeginPos)
+        )
             RunPhase(InputPhase.Move, at, at - m_EventArg.pos);
         if (!Pointer.WentUp)
             return;

@@ -30,7 +30,17 @@ public sealed class JoyStick2 : Behaviour
     }
 
     /// <param name="stickOffset">How far the knob is from its rest.</param>
-    public record struct EventArg(EventType eventType, Vector3 pos, Vector3 offset, Vector3 stickOffset, float scale);
+    public record struct EventArg(
+        EventType eventType,
+        Vector3 pos,
+        Vector3 offset,
+        Vector3 stickOffset,
+        float scale
+    );
+
+    /// <summary>Where the layout had the knob and the base.</summary>
+    public Vector2 m_StickPrePos { get; private set; }
+    public Vector2 m_StickBgPrePos { get; private set; }
 
     JoyStickEventDelegate? OnJoyStickEvent => m_EventDelegates.Combined();
     static Camera UICamera => AppGameBase.Current.UICamera;
@@ -44,7 +54,8 @@ public sealed class JoyStick2 : Behaviour
             LetGo();
     }
 
-    public Vector2 ScreenPosToLocalPos(Vector3 screenPos) => UICamera.ScreenToLocal(Node, screenPos.AsVector2());
+    public Vector2 ScreenPosToLocalPos(Vector3 screenPos) =>
+        UICamera.ScreenToLocal(Node, screenPos.AsVector2());
 
     public Vector3 LocalPosToScreenPos(Vector2 localPos) => new(UICamera.LocalToScreen(Node, localPos), 0);
 
@@ -52,6 +63,7 @@ public sealed class JoyStick2 : Behaviour
     {
         (m_StickOriPos, m_StickRadius) = (m_Stick.Node.Position, m_Stick.Node.Rect.Width / 2);
         (m_StickBgOriPos, m_StickBgRadius) = (m_StickBg.Node.Position, m_StickBg.Node.Rect.Width / 2);
+        (m_StickPrePos, m_StickBgPrePos) = (m_StickOriPos, m_StickBgOriPos);
         (m_OriAnchoredPosition, m_ScreenMoveArea) = (Node.Position, Node.Rect);
     }
 
@@ -108,10 +120,16 @@ public sealed class JoyStick2 : Behaviour
         if (!m_IsMoveStick)
             return;
         m_IsMoveStick = false;
-        (Node.Position, m_Stick.Node.Position, m_StickBg.Node.Position) = (m_OriAnchoredPosition, m_StickOriPos, m_StickBgOriPos);
+        (Node.Position, m_Stick.Node.Position, m_StickBg.Node.Position) = (
+            m_OriAnchoredPosition,
+            m_StickOriPos,
+            m_StickBgOriPos
+        );
         InputManager.Instance.ResumeAllEventExcept();
     }
 
     void Fire(EventType type, InputManager.EventArg arg) =>
-        OnJoyStickEvent?.Invoke(new(type, arg.pos, arg.offset, new(m_Stick.Node.Position - m_StickOriPos, 0), arg.scale));
+        OnJoyStickEvent?.Invoke(
+            new(type, arg.pos, arg.offset, new(m_Stick.Node.Position - m_StickOriPos, 0), arg.scale)
+        );
 }

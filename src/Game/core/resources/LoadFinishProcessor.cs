@@ -11,6 +11,10 @@ public enum AssetLoadError
 /// <summary>Logs how a load ended, and passes a success on.</summary>
 public sealed class LoadFinishProcessor(LoadFinishProcessor.LoadFinishCallback? callback = null)
 {
+    /// <summary>For its owner to keep a result in.</summary>
+    public Bundle? m_AssetBundle;
+    public object? m_Asset;
+
     readonly LoadFinishCallback? _callback = callback;
 
     public delegate void LoadFinishCallback(Bundle? bundle, object? asset);
@@ -21,7 +25,8 @@ public sealed class LoadFinishProcessor(LoadFinishProcessor.LoadFinishCallback? 
         _callback?.Invoke(bundle, asset);
     }
 
-    public void OnLoadFail(string bundlePath, string assetName, AssetLoadError error) => Report("fail", bundlePath, assetName);
+    public void OnLoadFail(string bundlePath, string assetName, AssetLoadError error) =>
+        Report("fail", bundlePath, assetName);
 
     static void Report(string outcome, string bundlePath, string assetName) =>
         Log.Info($"------\nLoad asset {outcome}\nBundle: {bundlePath}\nAsset: {assetName}\n------");

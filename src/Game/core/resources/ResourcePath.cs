@@ -33,7 +33,10 @@ public static class ResourcePath
     /// <summary>Whether the bundle exists, downloaded or packaged.</summary>
     public static bool IsBundleExit(string bundleName) =>
         Files.StaysInside(bundleName)
-        && (Files.Exists(GetPersistentPath() + bundleName + Extension) || Files.Exists(GetRawPath() + bundleName + Extension));
+        && (
+            Files.Exists(GetPersistentPath() + bundleName + Extension)
+            || Files.Exists(GetRawPath() + bundleName + Extension)
+        );
 
     static string InitRawPath() =>
         Files.AppFolder
@@ -46,7 +49,10 @@ public static class ResourcePath
 
     static string InitPersistentPath()
     {
-        var path = Device.Platform == Platform.Windows ? Files.AppFolder + LooseFolder : Files.DataFolder + s_ProductPath;
+        var path =
+            Device.Platform == Platform.Windows
+                ? Files.AppFolder + LooseFolder
+                : Files.DataFolder + s_ProductPath;
         Files.CreateFolder(path);
         return path;
     }

@@ -48,7 +48,9 @@ public sealed class CSVDataLoader
         foreach (var key in m_LoadFuncs.Keys)
         {
             var load =
-                resources.GetBundle(resources.GetCsvAssetBundlePath())?.Load<TextAsset>(Path.GetFileNameWithoutExtension(key))
+                resources
+                    .GetBundle(resources.GetCsvAssetBundlePath())
+                    ?.Load<TextAsset>(Path.GetFileNameWithoutExtension(key))
                 ?? Assets.LoadResource<TextAsset>(ResourcePathOf(key));
             yield return Wait.For(load);
             Feed(key, load.Succeeded ? load.Result : null);

@@ -4,7 +4,8 @@ namespace Game;
 public static class WebPages
 {
     /// <summary>Tells of the activity that the title's banner announces.</summary>
-    public static string ActivityRecord => TheGame.Settings.ActivityHost.TrimEnd('/') + "/tavelune/getWyvornActivityInfo";
+    public static string ActivityRecord =>
+        TheGame.Settings.ActivityHost.TrimEnd('/') + "/tavelune/getWyvornActivityInfo";
 
     public static void OpenAgeNotice() => Open(TheGame.Settings.NoticeHost, "/tavelune/ageTips");
 

@@ -15,7 +15,9 @@ public sealed class ObjectPool : Behaviour
     /// <param name="position">A world point.</param>
     public Node GetObject(string name, Vector3 position, Quaternion rotation, int layerNum)
     {
-        var node = pool.GetValueOrDefault(name) is { Count: > 0 } idle ? idle.Dequeue() : staples[name].Clone(m_PoolPosContent);
+        var node = pool.GetValueOrDefault(name) is { Count: > 0 } idle
+            ? idle.Dequeue()
+            : staples[name].Clone(m_PoolPosContent);
         var place = Spatial.Of(node);
         (place.Position, place.LocalRotation) = (position, rotation);
         (node.Name, node.Layer) = (name, LayerName(layerNum));

@@ -17,7 +17,11 @@ public sealed class test1 : Behaviour
     protected override void OnFrame()
     {
         MainCameraMove.Trail(m_c, player1.Position - offset1);
-        m_c.Rotation = Quaternion.Slerp(m_c.Rotation, player1.Rotation, Math.Min(Clock.Delta * TurnEagerness, 1));
+        m_c.Rotation = Quaternion.Slerp(
+            m_c.Rotation,
+            player1.Rotation,
+            Math.Min(Clock.Delta * TurnEagerness, 1)
+        );
         m_c.LookAt(player1.Position);
         if (Keys.IsHeld(Key.A))
             player1.Turn(-Vector3.UnitY, DegreesPerSecond * Clock.Delta);

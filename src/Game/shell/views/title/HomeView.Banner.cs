@@ -59,10 +59,21 @@ public sealed partial class HomeView
                 var row = answer.RootElement.GetProperty("rows").EnumerateArray().First();
                 string Text(string member) => row.GetProperty(member).ToString();
 
-                Activity activity = new(Text("picUrl"), Text("outLink"), DateTime.Parse(Text("startTime")), DateTime.Parse(Text("endTime")));
+                Activity activity = new(
+                    Text("picUrl"),
+                    Text("outLink"),
+                    DateTime.Parse(Text("startTime")),
+                    DateTime.Parse(Text("endTime"))
+                );
                 return Web.IsAddress(activity.Picture) && Web.IsAddress(activity.Link) ? activity : null;
             }
-            catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+            catch (Exception error)
+                when (error
+                        is JsonException
+                            or KeyNotFoundException
+                            or InvalidOperationException
+                            or FormatException
+                )
             {
                 return null;
             }
