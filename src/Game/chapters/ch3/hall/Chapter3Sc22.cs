@@ -3,10 +3,6 @@ using Core;
 namespace Game;
 
 /// <summary>The mourning hall, hung for Xiaoman's funeral. Its puzzles are all in its close-ups.</summary>
-/// <remarks>
-/// The layout wires the side path: the umbrellas with <c>data-go="Chapter3Sc27"</c>, the phone with
-/// <c>data-tap="PickUpPhone"</c>.
-/// </remarks>
 public sealed class Chapter3Sc22 : Chapter3Scene
 {
     public required Chapter3Sc3 m_Sc3;
@@ -22,6 +18,12 @@ public sealed class Chapter3Sc22 : Chapter3Scene
         m_ToSc26Btn,
         m_ToSc29Btn,
         m_ToSc30Btn;
+
+    /// <summary>The umbrellas. The layout wires them, with <c>data-go="Chapter3Sc27"</c>.</summary>
+    public required Button m_ToSc27;
+
+    /// <summary>The phone. The layout wires it, with <c>data-tap="PickUpPhone"</c>.</summary>
+    public required Button m_Phone;
 
     public void PickUpPhone() => m_Sc28.OnOpen();
 

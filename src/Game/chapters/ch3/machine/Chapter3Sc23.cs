@@ -1,7 +1,6 @@
 namespace Game;
 
 /// <summary>The west table: the sutra-knocker with its locked drawer, the tape, and the seal on its type case.</summary>
-/// <remarks>The layout wires the type case itself, with <c>data-go="Chapter3Sc24"</c>.</remarks>
 public sealed class Chapter3Sc23 : Chapter3Scene
 {
     public required Chapter3Sc22 m_Sc22;
@@ -10,6 +9,9 @@ public sealed class Chapter3Sc23 : Chapter3Scene
 
     /// <summary>The seal in its clasp. The scene grants it, so it is a plain button and no pick-up.</summary>
     public required Button m_ToSc24Btn;
+
+    /// <summary>The type case itself. The layout wires it, with <c>data-go="Chapter3Sc24"</c>.</summary>
+    public required Button m_TypeCase;
 
     /// <summary>The machine.</summary>
     public required Button m_ToSc25Btn;

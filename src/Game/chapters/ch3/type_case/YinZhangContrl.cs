@@ -55,7 +55,7 @@ public sealed class YinZhangContrl : Behaviour
         Node.Position = Vector2.Zero;
     }
 
-    /// <summary>The axis that a drag is nearer to, as a unit vector; zero for no drag.</summary>
+    /// <summary>The way that a drag is nearest to; zero for no drag. A true diagonal to the right goes right.</summary>
     static Vector2 WayOf(Vector2 drag) =>
         drag.X >= Math.Abs(drag.Y) || -drag.X > Math.Abs(drag.Y)
             ? new(Math.Sign(drag.X), 0)
