@@ -64,6 +64,8 @@ internal sealed class Meter : IDisposable
         );
     }
 
+    public void Draw(SKCanvas canvas) => _renderer.Draw(canvas, _window.View);
+
     public void Dispose()
     {
         _renderer.Dispose();

@@ -7,12 +7,17 @@ Argument<int[]> chapters = new("chapters")
     Description = "Consecutive chapters to play; by default the whole game.",
 };
 Option<bool> detail = new("--scenes") { Description = "List every scene and every slow frame." };
+Option<string> film = new("--film")
+{
+    Description = "A folder for pictures of the play, in place of the figures.",
+};
 RootCommand command = new(
     "Plays the walkthroughs in a real window and measures the game against its budgets."
 )
 {
     chapters,
     detail,
+    film,
 };
 command.SetAction(given =>
 {
@@ -26,12 +31,15 @@ command.SetAction(given =>
     var player = GameRun.Launch(machine, GameRun.SaveAt(walkthroughs.FirstOrDefault()?.Chapter ?? 0));
     using var meter = new Meter(player);
     player.ToChapter();
+    if (given.GetValue(film) is { } pictures)
+        player.Driver += new Film(player, meter, pictures).Consider;
     foreach (var walkthrough in walkthroughs)
     {
         player.PassChapterLock();
         walkthrough.Play(player);
     }
-    Report.Print(meter, given.GetValue(detail));
+    if (given.GetValue(film) == null)
+        Report.Print(meter, given.GetValue(detail));
     folder.Delete(recursive: true);
 });
 return command.Parse(args).Invoke();

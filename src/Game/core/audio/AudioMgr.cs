@@ -5,9 +5,10 @@ namespace Core;
 /// <summary>Plays music and effects by clip name. A clip that has not been loaded is passed over in silence.</summary>
 public sealed class AudioMgr : Behaviour
 {
-    const int BossPieces = 5;
     const float CutoffStep = 200;
     const float CutoffStepSeconds = 0.01f;
+
+    readonly List<string> bossBgmList = [.. Enumerable.Range(1, 5).Select(n => $"Boss_bgm{n}")];
 
     /// <summary>The music; all the effects, as one-shots; and a long effect that needs a source of its own.</summary>
     public SoundSource m_BgmAudio = null!,
@@ -97,7 +98,7 @@ public sealed class AudioMgr : Behaviour
 
     public void ResumeBgm() => Music?.Resume();
 
-    public void PlayRandomBossBgm() => SetBgm($"Boss_bgm{Chance.Range(0, BossPieces) + 1}");
+    public void PlayRandomBossBgm() => SetBgm(bossBgmList[Chance.Range(0, bossBgmList.Count)]);
 
     /// <summary>The settings ask for muffled sound while they are open. It is left clear, so that a volume can be judged.</summary>
     public void ApplyEarMuffEffect(float cutoffFrequency) { }
