@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One ladle carries all four waters: for the pot, the paste, the ink and the cinnabar.</summary>
-public static class Ladle
+public static class LadleRule
 {
     /// <summary>After a pouring has been recorded: the ladle comes back empty unless that was the last.</summary>
     public static void ReturnLadle(this Chapter3PlayerData flags)
