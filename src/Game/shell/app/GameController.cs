@@ -3,9 +3,11 @@ namespace Game;
 /// <summary>The hub that the shell and every chapter meet in. This file is the state that they share.</summary>
 public static partial class GameController
 {
-    /// <summary>The phone's overlay and the compass's.</summary>
-    public static SceneController? m_ShouJi,
-        m_LuoPan;
+    /// <summary>The phone's overlay.</summary>
+    public static SceneController? m_ShouJi;
+
+    /// <summary>The compass's overlay.</summary>
+    public static Chapter4Sc3? m_LuoPan;
 
     /// <summary>The blocker: while it is shown, neither the chapter nor the HUD takes taps.</summary>
     public static Node m_BtnMask = null!;
