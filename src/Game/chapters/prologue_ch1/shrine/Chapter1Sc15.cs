@@ -39,6 +39,10 @@ public sealed class Chapter1Sc15 : Chapter1Scene
     /// <summary>The rope (sheng zi) at rest, before and after: that clip draws its own.</summary>
     public required Node m_ShengZi;
 
+    /// <summary>Inside that: the cup up under the pulley, and let down.</summary>
+    public required Node m_RaisedCup,
+        m_LoweredCup;
+
     /// <summary>The fortune stick (zhu qian): the pick-up of prop 122.</summary>
     public required Node m_ZhuQian;
 
@@ -90,6 +94,7 @@ public sealed class Chapter1Sc15 : Chapter1Scene
         m_BoxOpen.Shown = Progress.BoxShenKan;
         m_BoxOpen.Enabled = !EverHeld(Ch1Prop.Key);
         m_ZhuQian.Shown = Progress.ShenkanDenglong && !EverHeld(Ch1Prop.FortuneStick);
+        HangTheCup();
         m_LaZhu.Shown = Progress.ShiYongLaZhu;
         m_FoXiang.Shown = Progress.ShiYongFoXiang;
         foreach (var (letter, button, light) in Lanterns)
@@ -97,6 +102,12 @@ public sealed class Chapter1Sc15 : Chapter1Scene
             light.Shown = Pressed.Contains(letter);
             button.Enabled = !Progress.ShenkanDenglong;
         }
+    }
+
+    void HangTheCup()
+    {
+        m_RaisedCup.Shown = !Progress.ShenkanDenglong;
+        m_LoweredCup.Shown = Progress.ShenkanDenglong;
     }
 
     void OnClickDengLong(string letter, Node light)
@@ -131,6 +142,7 @@ public sealed class Chapter1Sc15 : Chapter1Scene
         foreach (var lantern in Lanterns)
             lantern.Button.Hide();
         m_ShengZi.Hide();
+        HangTheCup();
         m_Lowering.Show();
         Sound(Ch1Sound.LanternsFlare);
         Sound(Ch1Sound.Pulley);

@@ -11,10 +11,10 @@ public sealed class Chapter1Sc13 : Chapter1Scene
     public required Chapter1Sc16 m_Sc16;
     public required Button m_ToSc11Btn;
 
-    /// <summary>The drift of ash (zang: dirt): fixture 124. It stays until the sweeping ends.</summary>
+    /// <summary>The drift of ash (zang: dirt): fixture 124.</summary>
     public required PropController m_Zang1;
 
-    /// <summary>The broom at work, for 3.5 s. Starts hidden.</summary>
+    /// <summary>The broom at work, for 3.5 s, on a drift of its own. Starts hidden.</summary>
     public required Node m_Sweeping;
 
     /// <summary>The door before it is swept. It must not cover the ash.</summary>
@@ -94,6 +94,7 @@ public sealed class Chapter1Sc13 : Chapter1Scene
         CompleteStep(Ch1Step.SweepAsh);
         Progress.SaoBa = true;
         Save();
+        m_Zang1.Hide();
         Perform(m_Sweeping, SweepSeconds, RefreshSc);
     }
 
