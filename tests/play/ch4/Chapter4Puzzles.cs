@@ -6,13 +6,22 @@ namespace Tests;
 public static class Chapter4Puzzles
 {
     /// <summary>The grooves of the four symbols' lock, by the slots' places in its list.</summary>
-    static readonly int[][] Grooves = [[1, 2, 4], [0, 3, 4], [0, 3, 4], [1, 2, 4], [0, 1, 2, 3]];
+    static readonly int[][] Grooves =
+    [
+        [1, 2, 4],
+        [0, 3, 4],
+        [0, 3, 4],
+        [1, 2, 4],
+        [0, 1, 2, 3],
+    ];
 
     public static void SlideStrips(GameRun player, Chapter4Sc10 cabinet)
     {
         if (!cabinet.m_LockView.Shown)
             player.Tap(cabinet.m_OpenLockViewBtn);
-        player.Tap(cabinet.m_BtnTra[FirstWrong(cabinet.m_TraList.Select(strip => strip.Y), [1430, -110, 990, 1210])]);
+        player.Tap(
+            cabinet.m_BtnTra[FirstWrong(cabinet.m_TraList.Select(strip => strip.Y), [1430, -110, 990, 1210])]
+        );
     }
 
     public static void TurnDigits(GameRun player, Chapter4Sc17 yard)
@@ -29,7 +38,9 @@ public static class Chapter4Puzzles
             player.Tap(yard.m_OpenShenTangBtn);
         if (!yard.m_LockView.Shown)
             player.Tap(yard.m_Tsc16Btn);
-        player.Tap("18263754".Select(name => yard.m_TraContent.Child($"{name}")!).First(trigram => !trigram[0].Shown));
+        player.Tap(
+            "18263754".Select(name => yard.m_TraContent.Child($"{name}")!).First(trigram => !trigram[0].Shown)
+        );
     }
 
     public static void SetPoles(GameRun player, Chapter4Sc18 poles)

@@ -77,7 +77,11 @@ public sealed class Chapter4Walkthrough : Walkthrough
     void BrewMedicine()
     {
         PickUp<Chapter4Sc1>(Compass);
-        Step<Chapter4Sc2>("open the drawer", () => Data.ChouTi, (player, shelf) => player.Tap(shelf.m_ChouTiBtn));
+        Step<Chapter4Sc2>(
+            "open the drawer",
+            () => Data.ChouTi,
+            (player, shelf) => player.Tap(shelf.m_ChouTiBtn)
+        );
         PickUp<Chapter4Sc2>(CupboardKey);
         Step<Chapter4Sc5>("turn the stone", () => Data.ShiTou, (player, heap) => player.Tap(heap.m_ShiTou));
         PickUp<Chapter4Sc5>(Beetle);
@@ -98,7 +102,11 @@ public sealed class Chapter4Walkthrough : Walkthrough
         Use<Chapter4Sc11>(Millet, 556, () => Data.UseNiaoShi);
         PickUp<Chapter4Sc11>(Wheel);
         Use<Chapter4Sc7>(Wheel, 557, () => Data.UseShuiFa);
-        Step<Chapter4Sc7>("run the water", () => Data.UseShuiLongTou, (player, rockery) => player.Tap(rockery.m_ShuiFa));
+        Step<Chapter4Sc7>(
+            "run the water",
+            () => Data.UseShuiLongTou,
+            (player, rockery) => player.Tap(rockery.m_ShuiFa)
+        );
         Step<Chapter4Sc10>("slide the strips", () => Data.GongZuoJianGuiZi, Chapter4Puzzles.SlideStrips);
         PickUp<Chapter4Sc10>(Head);
         PickUp<Chapter4Sc10>(Scissors);
@@ -135,7 +143,11 @@ public sealed class Chapter4Walkthrough : Walkthrough
         PickUp<Chapter4Sc20>(Candle);
         PickUp<Chapter4Sc21>(Matches);
         Step<Chapter4Sc18>("make the stair", () => Data.ZhuGanGame, Chapter4Puzzles.SetPoles);
-        Step<Chapter4Sc18>("open the sluice", () => Data.JiaShanShuiFa, (player, poles) => player.Tap(poles.m_ShuiFaBtn));
+        Step<Chapter4Sc18>(
+            "open the sluice",
+            () => Data.JiaShanShuiFa,
+            (player, poles) => player.Tap(poles.m_ShuiFaBtn)
+        );
         PickUp<Chapter4Sc18>(Ball);
         Use<Chapter4Sc17>(Candle, 560, () => Data.UseLaZhu);
         Use<Chapter4Sc17>(Matches, 561, () => Data.UseHuoChai);
@@ -143,7 +155,11 @@ public sealed class Chapter4Walkthrough : Walkthrough
         Step<Chapter4Sc29>("slide the beasts", () => Data.DongWuSuo, Chapter4Puzzles.SlideBeasts);
         PickUp<Chapter4Sc23>(RedCloth);
         Use<Chapter4Sc23>(Ball, 563, () => Script.EverHeld(WorkshopKey));
-        Step<Chapter4Sc17>("unlock the workshop", () => Data.GongZuoJianMen, (player, yard) => player.Use(WorkshopKey, yard.m_ToSc25Btn));
+        Step<Chapter4Sc17>(
+            "unlock the workshop",
+            () => Data.GongZuoJianMen,
+            (player, yard) => player.Use(WorkshopKey, yard.m_ToSc25Btn)
+        );
         PickUp<Chapter4Sc25>(Grain);
         Visit<Chapter4Sc26>(() => Data.ZiHua);
         Use<Chapter4Sc22>(Grain, 564, () => Data.UseNiaoShi2);

@@ -15,7 +15,10 @@ public static class Tailor
     {
         player.Tap(game.m_RefreshBtn);
         player.Tap(game.m_StartBtn);
-        while (game.m_StartGame && game.m_WinImageTra.Children.FirstOrDefault(point => !point[0].Shown) is { } next)
+        while (
+            game.m_StartGame
+            && game.m_WinImageTra.Children.FirstOrDefault(point => !point[0].Shown) is { } next
+        )
         {
             var off = DegreesToward(game.m_JianZi, next);
             if (Math.Abs(off) > Tolerance)

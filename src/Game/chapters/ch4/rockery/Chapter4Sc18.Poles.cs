@@ -32,7 +32,7 @@ public sealed partial class Chapter4Sc18
 
     IEnumerable<int> Poles => Enumerable.Range(0, m_ZhuGanList.Count);
 
-    public int LevelOf(int pole) => Array.FindIndex(Levels, level => level.Fill == m_ZhuGanList[pole].Fill);
+    int LevelOf(int pole) => Array.FindIndex(Levels, level => level.Fill == m_ZhuGanList[pole].Fill);
 
     void WirePoles()
     {

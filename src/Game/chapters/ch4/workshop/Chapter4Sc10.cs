@@ -11,7 +11,7 @@ public sealed class Chapter4Sc10 : Chapter4Scene
     const float Lowest = -110;
 
     /// <summary>Lotus, fish, gourd, butterfly.</summary>
-    public static readonly IReadOnlyList<float> Answer = [1430, -110, 990, 1210];
+    static readonly float[] Answer = [1430, -110, 990, 1210];
 
     public required Chapter4Sc9 m_Sc9;
     public required Button m_ToSc9Btn;

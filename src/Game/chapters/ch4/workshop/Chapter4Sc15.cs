@@ -73,8 +73,8 @@ public sealed class Chapter4Sc15 : Chapter4Scene
         Link(m_BackBtn, m_Sc12);
         m_StartBtn.OnTap(OnClickStartGame);
         m_RefreshBtn.OnTap(OnClickRefreshGame);
-        m_Left.OnTap(() => Steer(DegreesPerTap));
-        m_Right.OnTap(() => Steer(-DegreesPerTap));
+        m_Left.OnTap(LeftBtn);
+        m_Right.OnTap(RightBtn);
         OnReward(m_PassBtn, GameWin);
     }
 
@@ -87,6 +87,10 @@ public sealed class Chapter4Sc15 : Chapter4Scene
         m_StartGame = true;
         m_StartBtn.Hide();
     }
+
+    void LeftBtn() => Steer(DegreesPerTap);
+
+    void RightBtn() => Steer(-DegreesPerTap);
 
     void Steer(float degrees)
     {

@@ -58,7 +58,8 @@ public sealed class Chapter4Sc29 : Chapter4Scene
     void Slide(Node token, int to)
     {
         var from = m_LockList.FindIndex(slot => slot.Node == token.Parent);
-        var crossesCentre = from != Centre && from + to == Centre - 1;
+        // Opposite corners: top and bottom are entries 0 and 3, right and left 1 and 2.
+        var crossesCentre = from + to == 3;
         if (TokenIn(to) != null || (crossesCentre && TokenIn(Centre) != null))
             return;
         token.SetParent(m_LockList[to]);

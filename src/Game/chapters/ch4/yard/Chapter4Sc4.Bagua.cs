@@ -5,7 +5,7 @@ public sealed partial class Chapter4Sc4
 {
     const string BackName = "返回后院";
 
-    public static readonly IReadOnlyList<int> m_TrueList = [1, 8, 2, 6, 3, 7, 5, 4];
+    static readonly int[] m_TrueList = [1, 8, 2, 6, 3, 7, 5, 4];
 
     public required Chapter4Sc16 m_Sc16;
 
@@ -34,6 +34,7 @@ public sealed partial class Chapter4Sc4
     readonly List<int> m_IntList = [];
 
     List<Button> m_BtnList = [];
+    List<Node> m_ImageList = [];
 
     int m_LockCount => m_IntList.Count;
 
@@ -49,6 +50,7 @@ public sealed partial class Chapter4Sc4
                 .Children.Where(child => child.Name != BackName)
                 .Select(child => child.Need<Button>()),
         ];
+        m_ImageList = m_BtnList.ConvertAll(trigram => trigram.Node[0]);
         OnTapAny(m_BtnList, OnClickBtn);
     }
 
@@ -77,8 +79,9 @@ public sealed partial class Chapter4Sc4
             return;
         }
         m_IntList.Add(trigram);
-        SetPressed(m_BtnList[index], true);
-        if (m_LockCount < m_TrueList.Count)
+        m_BtnList[index].Enabled = false;
+        m_ImageList[index].Show();
+        if (m_LockCount < m_TrueList.Length)
             return;
         if (Clues.Suffice(Chapter4Sc3.HasReadAll))
             Unlock();
@@ -97,9 +100,7 @@ public sealed partial class Chapter4Sc4
     void ReleaseAll()
     {
         m_IntList.Clear();
-        m_BtnList.ForEach(trigram => SetPressed(trigram, false));
+        m_BtnList.ForEach(trigram => trigram.Enabled = true);
+        m_ImageList.ForEach(mark => mark.Hide());
     }
-
-    static void SetPressed(Button trigram, bool pressed) =>
-        (trigram.Enabled, trigram.Node[0].Shown) = (!pressed, pressed);
 }
