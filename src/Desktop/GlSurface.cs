@@ -9,7 +9,9 @@ internal sealed unsafe class GlSurface : ISurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBytes = 64 << 20;
+
+    /// <summary>How many windowfuls of texture may stay on the graphics card.</summary>
+    const long Resident = 16;
 
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _gl;
@@ -57,7 +59,7 @@ internal sealed unsafe class GlSurface : ISurface
             );
             var surface = SKSurface.Create(_skia, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _target = (pixels, surface, surface.Canvas);
-            _skia.SetResourceCacheLimit(Math.Max(TextureBytes, 24L * pixels.Width * pixels.Height * 4));
+            _skia.SetResourceCacheLimit(Resident * pixels.Width * pixels.Height * 4);
         }
         return _target.Value.Canvas;
     }

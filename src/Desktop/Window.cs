@@ -24,6 +24,7 @@ internal sealed unsafe class Window : IDisposable
 
     public Window()
     {
+        NativeHeap.ReturnFreedMemory();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());

@@ -16,6 +16,12 @@ internal sealed class Lookahead(TextureCache textures)
         _hasNews |= layoutRoot.Rect == Screen.Canvas && !_known.Contains(layoutRoot.Blueprint!);
     }
 
+    /// <summary>If a scene (a layout with neighbours) has just come on screen, all that it may show.</summary>
+    public IEnumerable<Drawing> Arrivals =>
+        _showing
+            .Where(node => node.Neighbours.Count > 0 && !_known.Contains(node.Blueprint!))
+            .SelectMany(node => node.Blueprint!.Drawings());
+
     public void EndFrame()
     {
         if (_hasNews || _pixelsPerUnit != textures.PixelsPerUnit)

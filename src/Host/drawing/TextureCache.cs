@@ -9,7 +9,7 @@ namespace Host;
 internal sealed class TextureCache
 {
     /// <summary>The budget, in screenfuls at the size shown. What is near is kept even beyond it.</summary>
-    const int Screenfuls = 40;
+    const int Screenfuls = 24;
 
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();

@@ -142,10 +142,12 @@ public sealed partial class Node
     {
         if (IsActive == ShouldBeActive)
             return;
-        List<Behaviour> affected = [];
+        var affected = Stage.Roster.Affected;
+        var first = affected.Count;
         Settle(affected);
-        foreach (var behaviour in affected)
-            behaviour.FollowNode();
+        for (int i = first, end = affected.Count; i < end; i++)
+            affected[i].FollowNode();
+        affected.RemoveRange(first, affected.Count - first);
     }
 
     bool ShouldBeActive => _shown && Parent is { IsActive: true };

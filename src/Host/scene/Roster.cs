@@ -3,9 +3,12 @@ namespace Host;
 /// <summary>The behaviours that are running, in the order in which they became active.</summary>
 internal sealed class Roster
 {
-    readonly List<Behaviour> _running = [];
-    readonly List<Puppet> _puppets = [];
-    readonly Queue<Behaviour> _newcomers = [];
+    readonly List<Behaviour> _running = new(256);
+    readonly List<Puppet> _puppets = new(64);
+    readonly Queue<Behaviour> _newcomers = new(256);
+
+    /// <summary>Scratch space for nodes that are shown or hidden, used as a stack since their hooks may show more.</summary>
+    public List<Behaviour> Affected { get; } = new(1024);
 
     public void Enlist(Behaviour behaviour)
     {
