@@ -19,6 +19,9 @@ public sealed class Chapter2Sc13 : SceneController
     public required Node m_HongMoShui,
         m_Bi;
 
+    /// <summary>The window with its eye open and its lamps lit, for the last words.</summary>
+    public required Node m_Awake;
+
     public override void OnOpen()
     {
         base.OnOpen();
@@ -34,6 +37,7 @@ public sealed class Chapter2Sc13 : SceneController
     public void End()
     {
         OnOpen();
+        m_Awake.Show();
         Say(
             Ch2Dialogue.Waking,
             () =>
