@@ -16,6 +16,17 @@ public sealed class Chapter2Sc8 : SceneController
     public required Node m_HongGuangShiZuo,
         m_HongGuangShiYou;
 
+    /// <summary>The same light over each close-up.</summary>
+    public required List<Node> m_CloseUpRedLight;
+
+    /// <summary>The moon, white or red, and the rain that falls while it is out of the sky.</summary>
+    public required Node m_Moon,
+        m_RedMoon,
+        m_Rain;
+
+    /// <summary>In the wide view: the right lion's jaws, which stay open after its pearl has dropped out.</summary>
+    public required Node m_RightJawsOpen;
+
     /// <summary>In the wide view: the red pearl in the left lion's chest, and the yellow (huang) in the right's.</summary>
     public required Node m_MainHong,
         m_MainHuang;
@@ -120,8 +131,11 @@ public sealed class Chapter2Sc8 : SceneController
         var (redSeated, yellowSeated) = (data.ShiZiXiongQianHongZhuZi, data.ShiZiXiongQianHuangZhuZi);
         var quenched = data.UseZhiHuoFu;
 
-        ShowWhile(data.UseHongShui, m_HongBg, m_HongGuangShiZuo, m_HongGuangShiYou);
+        ShowWhile(data.UseHongShui, [m_HongBg, m_HongGuangShiZuo, m_HongGuangShiYou, .. m_CloseUpRedLight]);
         m_ZhengChangBg.Shown = !data.UseHongShui;
+        m_Moon.Shown = !data.UseHongShui && !data.HaveZhuZi;
+        m_RedMoon.Shown = data.UseHongShui && !data.HaveZhuZi;
+        m_Rain.Shown = data.HaveZhuZi;
         m_ShanDianYuPei.Shown = !EverHeld(Ch2Prop.WhiteJade);
 
         m_ZuoShiZiJiaoHuDian.Shown = !redSeated;
@@ -129,6 +143,7 @@ public sealed class Chapter2Sc8 : SceneController
         m_ZuoBianZuiLiLanZhuZi.Shown = redSeated && !EverHeld(Ch2Prop.BlueBead);
 
         m_YouShiZiJiaoHuDian.Shown = !yellowSeated && !quenched;
+        m_RightJawsOpen.Shown = data.IsShiZiHuangZhuZi;
         m_YouShiZiHuoYan.Shown = !quenched;
         ShowWhile(yellowSeated, m_MainHuang, m_YuoBianHuangZhuZi, m_HuangXiong, m_ShanDianYouXiong);
         ShowWhile(yellowSeated && !quenched, m_TxYou, m_JinJingYou);
