@@ -12,9 +12,11 @@ public readonly record struct Wait
 
     public static Wait Seconds(float seconds) => new() { Delay = seconds };
 
-    public static Wait For(Load load) => new() { Condition = () => load.IsDone };
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait For(Job job) => new() { Condition = () => job.IsDone };
+    public static Wait For(Load load) => Until(() => load.IsDone);
+
+    public static Wait For(Job job) => Until(() => job.IsDone);
 }
 
 /// <summary>Code that waits across frames. See <see cref="Behaviour.Run"/>.</summary>

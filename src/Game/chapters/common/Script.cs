@@ -29,6 +29,13 @@ public static class Script
     /// <summary>Marks a hint step as done. The caller saves.</summary>
     public static void CompleteStep(int step) => Record.LockStepList.Add(step);
 
+    /// <summary>The same for a step that may be done already.</summary>
+    public static void CompleteStepOnce(int step)
+    {
+        if (!Record.LockStepList.Contains(step))
+            CompleteStep(step);
+    }
+
     /// <summary>True only the first time it is asked: it sets the flag and saves.</summary>
     public static bool FirstTime(ref bool flag)
     {
@@ -74,6 +81,13 @@ public static class Script
     {
         foreach (var thing in things)
             thing.Shown = condition;
+    }
+
+    /// <summary>Hides one thing, and shows others in its place.</summary>
+    public static void Swap(Node before, params ReadOnlySpan<Node> after)
+    {
+        before.Hide();
+        ShowWhile(true, after);
     }
 
     /// <summary>Shows the one at this index, and hides the others.</summary>

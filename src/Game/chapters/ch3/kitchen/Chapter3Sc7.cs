@@ -66,8 +66,7 @@ public sealed class Chapter3Sc7 : Chapter3Scene
             () =>
             {
                 Flags.m_JieShuiCiShu++;
-                if (!m_PlayerData.LockStepList.Contains(Ch3Step.DrawWater))
-                    CompleteStep(Ch3Step.DrawWater);
+                CompleteStepOnce(Ch3Step.DrawWater);
                 Give(Ch3Prop.ColdWater);
                 TakeAway(Ch3Prop.Ladle);
                 m_Shui.Show();

@@ -54,12 +54,6 @@ public sealed class Chapter4Sc30 : Chapter4Scene
             .Then(Speak);
     }
 
-    static void Swap(Node before, params ReadOnlySpan<Node> after)
-    {
-        before.Hide();
-        ShowWhile(true, after);
-    }
-
     void Speak()
     {
         m_LiZiZuo.Show();

@@ -1,0 +1,74 @@
+namespace Game;
+
+// Phases 8 and 9: out of the storm the woman (nvgui) and the man (nangui) attack in turn, each against the clock.
+public sealed partial class Chapter5Sc33
+{
+    /// <summary>She scuttles along the floor; then he lunges from a pillar.</summary>
+    IEnumerable<Wait> Ani8()
+    {
+        var (timing, beijing8) = (new PhaseTiming(8), m_Ani8[0]);
+        var (nvgui8_1, nvgui2_8_1, nangui8_1, nangui2_8_1) = (
+            beijing8[3],
+            beijing8[4],
+            beijing8[5],
+            beijing8[6]
+        );
+        ShowWhile(true, m_Ani8, nvgui8_1);
+        yield return Wait.For(nvgui8_1.MoveXTo(-480, timing.Duration(0)));
+        yield return Challenge(Swipe8_1, Btn8_1, timing.Limit);
+
+        // The second swipe counts already, so a player who knows the fight need not wait for the man.
+        Run(TurnToTheMan());
+        yield return Wait.Until(() => isWin);
+        foreach (var wait in Strike(nangui8_1, nangui2_8_1))
+            yield return wait;
+        yield return Cut(m_Ani8, 8);
+
+        IEnumerable<Wait> TurnToTheMan()
+        {
+            foreach (var wait in Strike(nvgui8_1, nvgui2_8_1))
+                yield return wait;
+            yield return Wait.For(beijing8.MoveXTo(-400, timing.Duration(2)));
+            nangui8_1.Show();
+            yield return Wait.For(nangui8_1.MoveXTo(550, timing.Duration(3)));
+            if (currentAni == Swipe8_2)
+                Arm(Swipe8_2, Btn8_2, timing.Limit);
+        }
+    }
+
+    /// <summary>Both hang from the beam. He drops (fei: flies); then she swoops.</summary>
+    IEnumerable<Wait> Ani9()
+    {
+        const float StrikingDistance = -78;
+        var timing = new PhaseTiming(9);
+        var (nangui9, nanguifei9, nanguifei1_9) = (m_Ani9[1], m_Ani9[2], m_Ani9[3]);
+        var (nvgui9, nvguifei9, nvguifei1_9) = (m_Ani9[5], m_Ani9[6], m_Ani9[7]);
+        m_Ani9.Show();
+        yield return Wait.Seconds(timing.Duration(0));
+
+        Swap(nangui9, nanguifei9);
+        yield return Wait.For(nanguifei9.MoveXTo(StrikingDistance, timing.Duration(1)));
+        yield return Challenge(Swipe9_1, Btn9_1, timing.Limit);
+        Sound(Ch5Sound.Blade);
+        Swap(nanguifei9, nanguifei1_9);
+        yield return Wait.Seconds(timing.Duration(2));
+        nanguifei1_9.Hide();
+
+        Swap(nvgui9, nvguifei9);
+        yield return Wait.For(nvguifei9.MoveXTo(StrikingDistance, timing.Duration(4)));
+        yield return Challenge(Swipe9_2, Btn9_2, timing.Limit);
+        Sound(Ch5Sound.Blade);
+        Swap(nvguifei9, nvguifei1_9);
+        yield return Wait.Seconds(1);
+        yield return Cut(m_Ani9, 9);
+    }
+
+    static IEnumerable<Wait> Strike(Node attacking, Node struck)
+    {
+        yield return Wait.Seconds(0.5f);
+        Sound(Ch5Sound.Blade);
+        Swap(attacking, struck);
+        yield return Wait.Seconds(0.5f);
+        struck.Hide();
+    }
+}

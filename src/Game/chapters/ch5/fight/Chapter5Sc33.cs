@@ -1,0 +1,72 @@
+namespace Game;
+
+/// <summary>
+/// The hall between the ages: the fight for the soul lamp, the paying of the debt, the ending and the credits.
+/// This file is the running order, and the words that the phases are written in. The shot list in
+/// docs/chapters/ch5.md gives each phase's children, which the code takes by their index.
+/// </summary>
+public sealed partial class Chapter5Sc33 : SceneController
+{
+    /// <summary>The row of the timing table that serves every phase from the last blow on.</summary>
+    const int AftermathRow = 15;
+
+    Func<IEnumerable<Wait>>[] RunningOrder => [.. Duel, .. Debt, Ani25, Ani26];
+
+    /// <summary>Starts the fight, or starts it over.</summary>
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        Refresh();
+        TapPenalty = false;
+    }
+
+    void PlayFromTheTop()
+    {
+        StopRoutines();
+        Run(RunningOrder.SelectMany(phase => phase()));
+    }
+
+    /// <summary>Ends a phase. For a blink only the ink wash shows.</summary>
+    static Wait Cut(Node phase, int row = AftermathRow)
+    {
+        phase.Hide();
+        return Wait.Seconds(new PhaseTiming(row).Transition);
+    }
+
+    /// <summary>A phase that plays by itself for a fixed time.</summary>
+    static IEnumerable<Wait> Shot(Node phase, float seconds, int row = AftermathRow)
+    {
+        phase.Show();
+        yield return Wait.Seconds(seconds);
+        yield return Cut(phase, row);
+    }
+
+    /// <summary>A phase that lasts as long as its dialogue.</summary>
+    static IEnumerable<Wait> SpokenShot(Node phase, int dialogue)
+    {
+        phase.Show();
+        yield return Talk(dialogue);
+        yield return Cut(phase);
+    }
+
+    static Wait Talk(int dialogue)
+    {
+        var hasEnded = false;
+        Say(
+            dialogue,
+            () =>
+            {
+                // A dialogue switches the penalty on as it closes, and no tap of the fight may count.
+                TapPenalty = false;
+                hasEnded = true;
+            }
+        );
+        return Wait.Until(() => hasEnded);
+    }
+
+    static void Play(Node puppet, string clip, bool loop = false)
+    {
+        puppet.Show();
+        puppet.Need<Puppet>().Play(clip, loop);
+    }
+}
