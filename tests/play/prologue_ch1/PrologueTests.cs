@@ -1,0 +1,5 @@
+using Xunit.Abstractions;
+
+namespace Tests;
+
+public sealed class PrologueTests(ITestOutputHelper output) : ChapterChecks<PrologueWalkthrough>(output);
