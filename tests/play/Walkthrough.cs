@@ -88,6 +88,19 @@ public abstract class Walkthrough(int chapter)
             )
         );
 
+    /// <summary>A way in, and the way back.</summary>
+    protected void Door<TOuter, TInner>(
+        Func<TOuter, Node> wayIn,
+        Func<TInner, Node> wayBack,
+        Func<bool>? openWhen = null
+    )
+        where TOuter : SceneController
+        where TInner : SceneController
+    {
+        Way<TOuter, TInner>(wayIn, openWhen);
+        Way<TInner, TOuter>(wayBack);
+    }
+
     /// <summary>Names the buttons that close a scene's close-ups, to be tried when one of those is in the way.</summary>
     protected void Closers(params string[] names) => _closers.AddRange(names);
 

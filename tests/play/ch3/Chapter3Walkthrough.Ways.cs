@@ -53,17 +53,4 @@ public sealed partial class Chapter3Walkthrough
         Way<Chapter3Sc22, Chapter3Sc27>(hall => hall.m_ToSc27);
         Way<Chapter3Sc27, Chapter3Sc3>(umbrellas => umbrellas.m_BackBtn);
     }
-
-    /// <summary>A way in, and the way back.</summary>
-    void Door<TOuter, TInner>(
-        Func<TOuter, Node> wayIn,
-        Func<TInner, Node> wayBack,
-        Func<bool>? openWhen = null
-    )
-        where TOuter : SceneController
-        where TInner : SceneController
-    {
-        Way<TOuter, TInner>(wayIn, openWhen);
-        Way<TInner, TOuter>(wayBack);
-    }
 }

@@ -14,7 +14,7 @@ public sealed class Chapter5PlayerData
     public bool m_YaoShiJi; // key cutter
     public bool m_NiaoLong; // birdcage
     public bool m_UseShaoZi; // whistle
-    public bool m_IsUseTiePian; // iron blank
+    public bool m_IsUseTiePian; // brass fish
     public bool m_DengLong; // lanterns
     public bool m_IsUseDingZi; // nails
     public bool m_IsUseChuiZi; // hammer
@@ -22,7 +22,7 @@ public sealed class Chapter5PlayerData
     public bool m_WaPian; // roof tile
     public bool m_UseLaoShuYao; // rat poison
     public bool m_IsUseGuFen; // bone meal
-    public bool m_IsUseMeiFen; // coal dust
+    public bool m_IsUseMeiFen; // mould
     public bool m_ShiPan; // stone dials
     public bool m_ShenTangGuiZi; // hall cabinet
     public bool m_ZhaoPian3; // photographs
