@@ -10,10 +10,10 @@ public sealed class Chapter3Sc21 : Chapter3Scene
     /// <summary>The rings and the right leaf: the way in.</summary>
     public required Button m_ToSc22Btn;
 
-    /// <summary>Fixture: the pale shape on the left leaf.</summary>
+    /// <summary>Fixture: the pale shape on the left leaf, with the fingers in the crack.</summary>
     public required PropController m_MenShenProp;
 
-    /// <summary>The door-god, hung. He covers the fixture and swallows taps.</summary>
+    /// <summary>The door-god, hung. He takes the fixture's place and swallows taps.</summary>
     public required Node m_MenShen;
 
     protected override void OnCreate()
@@ -29,7 +29,11 @@ public sealed class Chapter3Sc21 : Chapter3Scene
             Say(Ch3Dialogue.HallDoor);
     }
 
-    protected override void Refresh() => m_MenShen.Shown = Flags.m_UseMenShen;
+    protected override void Refresh()
+    {
+        m_MenShen.Shown = Flags.m_UseMenShen;
+        m_MenShenProp.Shown = !Flags.m_UseMenShen;
+    }
 
     void Enter()
     {
