@@ -6,6 +6,9 @@ public sealed class Chapter4Sc19 : Chapter4Scene
     public required Chapter4Sc17 m_Sc17;
     public required Button m_ToSc17Btn;
 
+    /// <summary>The candle (la zhu) in its window.</summary>
+    public required Node m_LaZhu;
+
     /// <summary>The lamplight (deng guang) and its four shadows.</summary>
     public required Node m_DengGuang;
 
@@ -13,5 +16,9 @@ public sealed class Chapter4Sc19 : Chapter4Scene
 
     protected override void OnArrive() => FirstTime(ref Flags.HongHu);
 
-    protected override void Refresh() => m_DengGuang.Shown = Flags.UseHuoChai;
+    protected override void Refresh()
+    {
+        m_LaZhu.Shown = Flags.UseLaZhu;
+        m_DengGuang.Shown = Flags.UseHuoChai;
+    }
 }
