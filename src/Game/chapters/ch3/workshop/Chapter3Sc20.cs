@@ -32,15 +32,15 @@ public sealed class Chapter3Sc20 : Chapter3Scene
     public required Node m_GuanZheDeHeZi,
         m_HeZiKai;
 
-    /// <summary>The chair at rest.</summary>
-    public required Node m_YiZi;
+    /// <summary>The chair, which carries the beads and the charm. Its clip "rock" lasts 6 s.</summary>
+    public required Puppet m_YiZi;
 
     /// <summary>The ingots burning, 4.333 s. Starts hidden.</summary>
     public required Node m_BurnAni;
 
     /// <summary>
-    /// The chair rocking and the box opening, 6 s. Starts hidden, and stays in the chair's place until a
-    /// reload, so its box must end hidden or under <see cref="m_HeZiKai"/>.
+    /// The box opening while the chair rocks, 6 s. Starts hidden, and stays shown until a reload, so it must
+    /// end hidden or under <see cref="m_HeZiKai"/>.
     /// </summary>
     public required Node m_ChairAni;
 
@@ -95,7 +95,8 @@ public sealed class Chapter3Sc20 : Chapter3Scene
     void RockChair()
     {
         m_PenHuiJin.Shown = m_YaoShi.Shown = m_ChairAni.Shown = true;
-        m_YiZi.Shown = m_GuanZheDeHeZi.Shown = false;
+        m_GuanZheDeHeZi.Hide();
+        m_YiZi.Play("rock");
         Sound("chapter3_YaoYiMuHeDaKai");
         BlockFor(
             6,
