@@ -4,8 +4,10 @@ namespace Desktop;
 
 /// <summary>A personal computer: real files, the real clock, a browser, and the console for a log.</summary>
 /// <param name="dataFolder">Null for the user's own folder for application data.</param>
-internal sealed class DesktopMachine(string? dataFolder) : IMachine
+internal sealed class DesktopMachine(string? dataFolder) : IMachine, IDisposable
 {
+    readonly WriteBehindDisk _disk = new(new RealDisk(), Console.Error.WriteLine);
+
     public bool Presents => true;
     public bool HasTilt { get; init; } = true;
     public bool HasQuit { get; private set; }
@@ -29,7 +31,7 @@ internal sealed class DesktopMachine(string? dataFolder) : IMachine
         : OperatingSystem.IsMacOS() ? Platform.MacOS
         : Platform.Linux;
 
-    public IDisk Disk { get; } = new RealDisk();
+    public IDisk Disk => _disk;
     public DateTimeOffset Now => DateTimeOffset.Now;
     public Random Random { get; } = new();
 
@@ -50,4 +52,6 @@ internal sealed class DesktopMachine(string? dataFolder) : IMachine
     public string? CallActivity(string method, string? argument) => null;
 
     public void Quit() => HasQuit = true;
+
+    public void Dispose() => _disk.Dispose();
 }

@@ -32,7 +32,7 @@ RootCommand command = new("The Last Lantern (残灯)")
 };
 command.SetAction(given =>
 {
-    var machine = new DesktopMachine(given.GetValue(data)) { HasTilt = !given.GetValue(noGyroscope) };
+    using var machine = new DesktopMachine(given.GetValue(data)) { HasTilt = !given.GetValue(noGyroscope) };
     var settings = new GameSettings
     {
         Debug = given.GetValue(debug),

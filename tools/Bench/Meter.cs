@@ -24,11 +24,14 @@ internal sealed class Meter : IDisposable
     /// <summary>For this many frames after a press, what it set off is still starting.</summary>
     const int Aftermath = 20;
 
+    const float GlanceSeconds = 1;
+
     readonly GameRun _player;
     readonly Window _window = new();
     readonly Renderer _renderer;
     readonly Stopwatch _loading = new();
     long _lastPress;
+    SceneController? _scene;
 
     public Meter(GameRun player)
     {
@@ -72,7 +75,18 @@ internal sealed class Meter : IDisposable
         _window.Dispose();
     }
 
+    /// <summary>A walkthrough never stops to look at a new scene, but even a hasty person does.</summary>
     void RunFrame(Stage stage)
+    {
+        TimeFrame(stage);
+        if (_player.Scene == _scene)
+            return;
+        _scene = _player.Scene;
+        for (var until = stage.Now + GlanceSeconds; stage.Now < until && _player.Scene == _scene; )
+            TimeFrame(stage);
+    }
+
+    void TimeFrame(Stage stage)
     {
         SDL.SDL3.SDL_PumpEvents();
         var wasLoading = stage.Loads.Pending > 0;

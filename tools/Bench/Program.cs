@@ -26,7 +26,8 @@ command.SetAction(given =>
         .All.Where(each => wanted.Length == 0 || wanted.Contains(each.Chapter))
         .ToList();
     var folder = Directory.CreateTempSubdirectory("lantern");
-    var machine = new HeadlessMachine(disk: new RealDisk()) { Presents = true, DataFolder = folder.FullName };
+    var disk = new WriteBehindDisk(new RealDisk(), Console.Error.WriteLine);
+    var machine = new HeadlessMachine(disk: disk) { Presents = true, DataFolder = folder.FullName };
     Task.Run(GameRun.Shipped.WarmUp);
     var player = GameRun.Launch(machine, GameRun.SaveAt(walkthroughs.FirstOrDefault()?.Chapter ?? 0));
     using var meter = new Meter(player);
@@ -40,6 +41,7 @@ command.SetAction(given =>
     }
     if (given.GetValue(film) == null)
         Report.Print(meter, given.GetValue(detail));
+    disk.Dispose();
     folder.Delete(recursive: true);
 });
 return command.Parse(args).Invoke();

@@ -32,11 +32,7 @@ public static class Assets
             if (clips.Count == 0)
                 throw new FileNotFoundException($"No clip has the label '{label}'.");
             if (stage.Machine.Presents)
-                Workers.Share(
-                    [.. clips.OrderByDescending(clip => clip.Duration)],
-                    clip => clip.Synthesise(),
-                    load
-                );
+                Synthesise(clips, load);
             return clips;
         });
     }
@@ -60,6 +56,13 @@ public static class Assets
     {
         var content = Stage.Current.Content;
         return [.. AssetFile.Read<T>(content.ResourceFiles(folder, SearchOption.AllDirectories), content)];
+    }
+
+    static void Synthesise(IReadOnlyList<Clip> clips, Load load)
+    {
+        Workers.Share([.. clips.OrderByDescending(clip => clip.Duration)], clip => clip.Synthesise(), load);
+        // The working buffers are many times the size of the clips. Behind a loading bar the pause goes unseen.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void Prepare(object asset, TextureCache textures)

@@ -8,6 +8,7 @@ internal sealed class Lookahead(TextureCache textures)
     /// <summary>The layouts that showed when the cache was last told. One that leaves changes nothing.</summary>
     readonly HashSet<Blueprint> _known = [];
     bool _hasNews;
+    bool _hadScene;
     float _pixelsPerUnit;
 
     public void Notice(Node layoutRoot)
@@ -16,11 +17,13 @@ internal sealed class Lookahead(TextureCache textures)
         _hasNews |= layoutRoot.Rect == Screen.Canvas && !_known.Contains(layoutRoot.Blueprint!);
     }
 
-    /// <summary>If a scene (a layout with neighbours) has just come on screen, all that it may show.</summary>
-    public IEnumerable<Drawing> Arrivals =>
-        _showing
-            .Where(node => node.Neighbours.Count > 0 && !_known.Contains(node.Blueprint!))
-            .SelectMany(node => node.Blueprint!.Drawings());
+    /// <summary>When the first scene of a tree comes on screen, which nothing foretold: all that it may show.</summary>
+    public IEnumerable<Drawing> Unforeseen =>
+        _hadScene ? [] : Scenes.SelectMany(scene => scene.Blueprint!.Drawings());
+
+    /// <summary>A layout with no picture of its own only holds others, and refers to far more than is near.</summary>
+    IEnumerable<Node> Scenes =>
+        _showing.Where(node => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Any());
 
     public void EndFrame()
     {
@@ -35,16 +38,20 @@ internal sealed class Lookahead(TextureCache textures)
         _known.Clear();
         _known.UnionWith(_showing.Select(node => node.Blueprint!));
 
-        // A layout with no picture of its own only holds others, and refers to far more than is near.
-        var neighbours = _showing
-            .Where(node => node.Blueprint!.Drawings().Any())
-            .SelectMany(node => node.Neighbours)
+        _hadScene = Scenes.Any();
+
+        var here = _known.Reverse().ToList();
+        var scenes = Scenes.Select(scene => scene.Blueprint!);
+        var neighbours = Scenes
+            .SelectMany(scene => scene.Neighbours)
             .Select(node => node.Blueprint!)
             .ToList();
-        textures.Expect([
-            .. _known.Reverse().SelectMany(layout => layout.Drawings()),
-            .. neighbours.SelectMany(layout => layout.Drawings(shownOnly: true)),
-            .. neighbours.SelectMany(layout => layout.Drawings()),
-        ]);
+        textures.Expect(
+            needed: [.. All(here, shownOnly: true), .. All(scenes), .. All(neighbours, shownOnly: true)],
+            likely: [.. All(neighbours), .. All(here)]
+        );
     }
+
+    static IEnumerable<Drawing> All(IEnumerable<Blueprint> layouts, bool shownOnly = false) =>
+        layouts.SelectMany(layout => layout.Drawings(shownOnly));
 }

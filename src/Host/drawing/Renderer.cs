@@ -86,8 +86,8 @@ internal sealed class Renderer(Stage stage) : IDisposable
                 _missing.Add(drawing);
         if (_missing.Count == 0)
             return;
-        // One wait as a scene opens, still behind its fade, is better than several while it plays.
-        _missing.AddRange(_lookahead.Arrivals);
+        // One wait at the end of a load is better than several while the scene plays.
+        _missing.AddRange(_lookahead.Unforeseen);
         stage.Textures.Make(_missing);
         FetchTextures();
     }

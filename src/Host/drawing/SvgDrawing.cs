@@ -52,7 +52,10 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
             area = Probe(picture, area);
         if (area.Width <= 0 || area.Height <= 0)
             return null;
-        return Paint(picture, area, Math.Min(pixelsPerUnit * Density, LongestSide / Longest(area)));
+        var texture = Paint(picture, area, Math.Min(pixelsPerUnit * Density, LongestSide / Longest(area)));
+        // Skia keeps each filter's result and each pattern's tile, up to 160 MB, for a next time that never comes.
+        SKGraphics.PurgeAllCaches();
+        return texture;
     }
 
     static float Longest(SKRect area) => Math.Max(area.Width, area.Height);

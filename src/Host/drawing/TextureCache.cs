@@ -8,12 +8,12 @@ namespace Host;
 /// </summary>
 internal sealed class TextureCache
 {
-    /// <summary>The budget, in screenfuls at the size shown. What is near is kept even beyond it.</summary>
-    const int Screenfuls = 24;
+    /// <summary>The budget, in screenfuls at the size shown. Only what is needed is made or kept beyond it.</summary>
+    const int Screenfuls = 60;
 
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();
-    readonly Queue<Drawing> _soon = new();
+    readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new();
     int _workers;
     long _bytes;
 
@@ -34,7 +34,7 @@ internal sealed class TextureCache
         var madeAt = entry.MadeAt;
         (entry.WantedIn, texture) = (_era, entry.Texture);
         if (madeAt != 0 && madeAt != PixelsPerUnit)
-            Enqueue(drawing, entry);
+            Enqueue(drawing, isNeeded: true);
         return madeAt != 0;
     }
 
@@ -49,16 +49,22 @@ internal sealed class TextureCache
         Make(drawings);
     }
 
+    /// <summary>Starts on these at once, with every core, and does not wait.</summary>
+    public void Hurry(IReadOnlyList<Drawing> drawings) => Task.Run(() => Make(drawings));
+
     /// <summary>Names all that is near now, the most urgent first, in place of what was named before.</summary>
-    public void Expect(IEnumerable<Drawing> drawings)
+    /// <param name="likely">Made only while there is room.</param>
+    public void Expect(IEnumerable<Drawing> needed, IEnumerable<Drawing> likely)
     {
         _era++;
         lock (_soon)
             while (_soon.TryDequeue(out var stale))
-                EntryOf(stale).IsQueued = false;
-        foreach (var drawing in drawings)
-            Enqueue(drawing, EntryOf(drawing));
-        DropOldest();
+                EntryOf(stale.Drawing).IsQueued = false;
+        foreach (var drawing in needed)
+            Enqueue(drawing, isNeeded: true);
+        foreach (var drawing in likely)
+            Enqueue(drawing, isNeeded: false);
+        DropIdle();
     }
 
     /// <summary>Frees the textures that have been replaced. For the drawing thread, between frames.</summary>
@@ -70,16 +76,17 @@ internal sealed class TextureCache
 
     Entry EntryOf(Drawing drawing) => _entries.GetOrAdd(drawing, static _ => new());
 
-    void Enqueue(Drawing drawing, Entry entry)
+    void Enqueue(Drawing drawing, bool isNeeded)
     {
+        var entry = EntryOf(drawing);
         entry.WantedIn = _era;
         if (entry.MadeAt == PixelsPerUnit || entry.IsQueued || drawing.Flat != null)
             return;
         entry.IsQueued = true;
         lock (_soon)
         {
-            _soon.Enqueue(drawing);
-            // Half the cores: the frame has to be drawn meanwhile.
+            _soon.Enqueue((drawing, isNeeded));
+            // Not all the cores: the frame has to be drawn meanwhile.
             if (_workers >= Math.Max(1, Workers.Count / 2))
                 return;
             _workers++;
@@ -87,13 +94,13 @@ internal sealed class TextureCache
         Task.Run(WorkAhead);
     }
 
-    /// <summary>What the last era wanted is spared too: it may be on screen, or have just been loaded.</summary>
-    void DropOldest()
+    /// <summary>Drops what is no longer near, the oldest first, until there is room for what now is.</summary>
+    void DropIdle()
     {
         var idle = _entries.Values.Where(entry =>
-            entry is { Texture: not null, IsKept: false } && entry.WantedIn < _era - 1
+            entry is { Texture: not null, IsKept: false } && entry.WantedIn < _era
         );
-        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes > Budget))
+        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes > Budget / 2))
         {
             if (!Monitor.TryEnter(entry))
                 continue;
@@ -106,14 +113,17 @@ internal sealed class TextureCache
     {
         while (true)
         {
-            Drawing? next;
+            (Drawing Drawing, bool IsNeeded) next;
             lock (_soon)
                 if (!_soon.TryDequeue(out next))
                 {
                     _workers--;
                     return;
                 }
-            Make(next);
+            if (next.IsNeeded || _bytes < Budget)
+                Make(next.Drawing);
+            else
+                EntryOf(next.Drawing).IsQueued = false;
         }
     }
 

@@ -57,6 +57,13 @@ public sealed partial class Node
 
     public Node this[int childIndex] => _children[childIndex];
 
+    /// <summary>Says that this layout is about to be shown, so that any pictures it lacks are made first.</summary>
+    public void Prepare()
+    {
+        if (Stage.Machine.Presents && Blueprint != null)
+            Stage.Textures.Hurry([.. Blueprint.Drawings(shownOnly: true), .. Blueprint.Drawings()]);
+    }
+
     public void Show() => Shown = true;
 
     public void Hide() => Shown = false;

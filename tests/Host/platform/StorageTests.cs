@@ -15,6 +15,21 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void WritesBehindLandInOrderAndAFailedOneIsReported()
+    {
+        var (memory, failures) = (new MemoryDisk(), new List<string>());
+        using var disk = new WriteBehindDisk(memory, failures.Add);
+        for (byte i = 0; i <= 50; i++)
+            disk.Write("save", [i]);
+        Assert.Equal([50], disk.Read("save"));
+
+        memory.IsReadOnly = true;
+        disk.Write("save", [99]);
+        Assert.Equal([50], disk.Read("save"));
+        Assert.Single(failures);
+    }
+
+    [Fact]
     public void PreferencesLastAndADamagedFileIsOnlyLogged()
     {
         using var rig = Rig.Of();

@@ -34,6 +34,7 @@ public abstract partial class SceneController : Behaviour
     /// <summary>Fades out, runs the action, which as a rule opens the next scene, and only then hides.</summary>
     public virtual void Close(Action? action)
     {
+        (action?.Target as SceneController)?.Node.Prepare();
         RaiseMask(alpha: 0);
         m_Mask
             .FadeTo(1, FadeSeconds)
