@@ -16,10 +16,11 @@ public sealed class Chapter1Sc2 : Chapter1Scene
         m_CarHouBtn,
         m_OpenBoxBtn;
 
-    /// <summary>Pictures of the box open and shut, and of the boot (hou bei xiang) open.</summary>
+    /// <summary>Pictures of the box open and shut, of the boot (hou bei xiang) open, and of the jack in it.</summary>
     public required Node m_BoxOpen,
         m_BoxClose,
-        m_HouBeiXiangOpenImage;
+        m_HouBeiXiangOpenImage,
+        m_Jack;
 
     /// <summary>
     /// Four glows of the hazard lights (shuang shan), in this order: on the box shut, the box open, the boot
@@ -60,7 +61,7 @@ public sealed class Chapter1Sc2 : Chapter1Scene
         m_BoxClose.Shown = !Progress.BianMinXiang;
         m_OpenBoxBtn.Shown = !EverHeld(Ch1Prop.Torch);
         m_HouBeiXiangOpenImage.Shown = Progress.HouBeiXiang;
-        m_CarHouBtn.Shown = !EverHeld(Ch1Prop.Jack);
+        m_CarHouBtn.Shown = m_Jack.Shown = !EverHeld(Ch1Prop.Jack);
         m_ToSc5.Shown = !Progress.Sc5;
         m_ToSc5Btn.Node.Parent!.Shown = Progress.Sc5;
 
