@@ -19,7 +19,7 @@ internal sealed class Film(GameRun player, Meter meter, string folder)
     {
         if (
             stage.Now < _lookedAt + Interval
-            || player.Scenes.Any(scene => scene.Node.Child("Mask") is { Shown: true })
+            || player.Scenes.Any(scene => scene.Node.Child("Mask") is { Shown: true, Alpha: > 0 })
         )
             return;
         _lookedAt = stage.Now;
