@@ -9,6 +9,19 @@ public sealed class Chapter1Tests(ITestOutputHelper output)
     static Chapter1PlayerData Progress => DataManager.playerData.chapter1Data;
 
     [Fact]
+    public void TheRoadShowsTheJackInTheOpenBootUntilItIsTaken()
+    {
+        var bootOpen = PlayUntil(run => Progress.HouBeiXiang && run.Scene is Chapter1Sc3);
+        var road = bootOpen.In<Chapter1Sc3>().m_Sc2;
+        bootOpen.Tap(bootOpen.In<Chapter1Sc3>().m_ToSc2Btn);
+        bootOpen.Settle();
+        Assert.True(road.m_Jack.Shown);
+
+        var jackTaken = PlayUntil(run => Progress.HouBeiXiang && run.Scene is Chapter1Sc2);
+        Assert.False(jackTaken.In<Chapter1Sc2>().m_Jack.Shown);
+    }
+
+    [Fact]
     public void ATileNeverPassesAnotherHoweverFarItIsDragged()
     {
         var player = PlayUntil(run => run.Scene is Chapter1Sc10);
