@@ -24,7 +24,7 @@ public sealed class VirtualDisplay : IDisposable
         _display = ":" + _server.StandardOutput.ReadLine();
     }
 
-    public string DataFolder => Path.Combine(_folder.FullName, "data");
+    public string DataFolder => _folder.CreateSubdirectory("data").FullName;
     public string SavePath => Path.Combine(DataFolder, "mirv.json");
 
     /// <summary>What the game sent to its audio device: 32-bit samples.</summary>
@@ -78,11 +78,19 @@ public sealed class VirtualDisplay : IDisposable
     public void Resize(int width, int height) =>
         Xdotool("windowmove", WindowId, "0", "0", "windowsize", "--sync", WindowId, $"{width}", $"{height}");
 
-    /// <summary>Clicks at a screen point of the game, wherever in the window that now is.</summary>
-    public void Click(Vector2 screenPoint)
+    public void Click(Vector2 screenPoint) => Mouse(screenPoint, "click", "1");
+
+    /// <summary>Moves to a screen point of the game, wherever in the window that now is, and does something there.</summary>
+    public void Mouse(Vector2 screenPoint, params string[] action)
     {
         var (x, y) = ToDisplay([screenPoint])[0];
-        Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
+        Xdotool(["mousemove", $"{x}", $"{y}", .. action]);
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Start("bash", ["-c", $"kill -{name} {_game!.Id}"]);
+        kill.WaitForExit();
     }
 
     /// <summary>The colours now showing at screen points of the game.</summary>

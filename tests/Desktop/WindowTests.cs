@@ -1,39 +1,86 @@
 using System.Runtime.InteropServices;
 using Game;
-using SkiaSharp;
 
 namespace Tests;
 
 /// <summary>The real process in a real window, clicked through X and watched through the frame buffer.</summary>
 public sealed class WindowTests
 {
-    static readonly Vector2[] Grid =
-    [
-        .. Enumerable.Range(0, 576).Select(i => new Vector2(i % 18 * 60 + 30, i / 18 * 60 + 30)),
-    ];
-
     [OnLinux]
-    public void ClicksLeadFromTheIntroThroughTheTitleToTheSettingsAndSoundReachesTheDevice()
+    public void EachChapterIsEnteredFromASaveAndPlayedWithSound()
     {
-        using var display = new VirtualDisplay();
-        display.Launch();
-        ClickThrough(display);
-        Assert.DoesNotContain("No OpenGL", display.Log);
-        Assert.Contains(
-            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(display.SoundPath)).ToArray(),
-            sample => sample > 0.02f
-        );
+        var rehearsals = Walkthrough.All.Select(RehearseAFewMoves).ToList();
+        Parallel.ForEach(rehearsals, new() { MaxDegreeOfParallelism = 3 }, rehearsal =>
+        {
+            using var display = new VirtualDisplay();
+            File.WriteAllText(display.SavePath, rehearsal.Save);
+            display.Launch();
+            rehearsal.Perform(display);
+            Assert.DoesNotMatch("No OpenGL|Exception", display.Log);
+            Assert.Contains(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(display.SoundPath)).ToArray(), sample => sample > 0.02f);
+        });
     }
 
     [OnLinux]
-    public void ItPlaysWithoutOpenGlOrAnAudioDeviceInAWindowOfAnotherShape()
+    public void ItPlaysWithoutOpenGlOrAnAudioDeviceThroughAResizeInMidDrag()
     {
         using var display = new VirtualDisplay();
-        display.Launch(("SDL_OPENGL_LIBRARY", "none"), ("SDL_AUDIO_DRIVER", "none"));
+        var (left, right) = OpenSettings(display, ("SDL_OPENGL_LIBRARY", "none"), ("SDL_AUDIO_DRIVER", "none"));
+        display.Mouse(right, "mousedown", "1");
         display.Resize(1000, 640);
-        ClickThrough(display);
+        display.Until("the drag to go on", () =>
+        {
+            display.Mouse(Vector2.Lerp(left, right, 0.5f + Random.Shared.NextSingle() * 0.02f));
+            return SavedVolume(display) is > 0.4f and < 0.6f;
+        });
         Assert.Contains("No OpenGL", display.Log);
         Assert.Contains("No audio device", display.Log);
+    }
+
+    [OnLinux]
+    public void StoppedOrKilledAtAnyMomentOfSavingItLeavesASaveThatLoads()
+    {
+        using var display = new VirtualDisplay();
+        var (left, right) = OpenSettings(display);
+        display.Mouse(left, "mousedown", "1");
+        using var done = new CancellationTokenSource();
+        var dragging = new Thread(() =>
+        {
+            while (!done.IsCancellationRequested)
+                display.Mouse(Vector2.Lerp(left, right, Random.Shared.NextSingle()));
+        });
+        dragging.Start();
+        try
+        {
+            // A stopped process has left on disk just what a killed one would have.
+            HashSet<float> volumes = [];
+            display.Until("thirty different saves", () =>
+            {
+                display.Signal("STOP");
+                volumes.Add(SavedVolume(display));
+                display.Signal("CONT");
+                return volumes.Count >= 30;
+            });
+        }
+        finally
+        {
+            done.Cancel();
+            dragging.Join();
+        }
+        display.Signal("KILL");
+        Assert.InRange(SavedVolume(display), 0, 1);
+    }
+
+    [OnLinux]
+    public void AFolderThatCannotBeWrittenIsLoggedAndTheSaveStaysAsItWas()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(display.SavePath, GameRun.SaveAt(3));
+        // Rights would not stop root; a folder in the draft's place stops anyone.
+        Directory.CreateDirectory(display.SavePath + ".tmp");
+        display.Click(OpenSettings(display).Left);
+        display.Until("the complaint", () => display.Log.Contains("mirv.json could not be written"));
+        Assert.Equal(GameRun.SaveAt(3), File.ReadAllText(display.SavePath));
     }
 
     [OnLinux]
@@ -51,53 +98,31 @@ public sealed class WindowTests
         Assert.StartsWith("The Last Lantern needs a display", Assert.Single(complaint.Split('\n')));
     }
 
-    /// <summary>A headless rehearsal says where each button is, and what should show once it is clicked.</summary>
-    static void ClickThrough(VirtualDisplay display)
+    /// <summary>From a save halfway through: start, open and close the hints, and walk to another scene.</summary>
+    static Rehearsal RehearseAFewMoves(Walkthrough walkthrough)
     {
-        var rehearsal = GameRun.Launch();
-        rehearsal.Stage.Textures.PixelsPerUnit = 0.25f;
-        foreach (var button in new[] { "m_SkipBtn", "m_OkBtn", "m_SetViewBtn" })
-        {
-            rehearsal.WaitUntil(() => rehearsal.CanReach(button));
-            var point = rehearsal.Reach(rehearsal.Find(button));
-            var before = Photograph(rehearsal.Stage);
-            rehearsal.Tap(button);
-            var after = Photograph(rehearsal.Stage);
-            Assert.False(Alike(before, after));
-
-            // The skip button comes only after the logo and the notice, so it is tried until it is there.
-            display.Click(point);
-            display.Until(
-                $"the picture after {button}",
-                () =>
-                {
-                    if (button == "m_SkipBtn" && !Alike(display.Look(Grid), after))
-                        display.Click(point);
-                    return Alike(display.Look(Grid), after);
-                }
-            );
-        }
-        display.Click(rehearsal.Reach(rehearsal.Find("m_SoundBtn")));
-        display.Until(
-            "the mute to be saved",
-            () => SaveText.Read(File.ReadAllText(display.SavePath)).m_SoundBool
-        );
+        var (player, moves) = (GameRun.Launch(GameRun.SaveAt(walkthrough.Chapter)).ToChapter(), 0);
+        walkthrough.Play(player, stop: () => ++moves > 8 && DataManager.playerData.LocGetPropList.Count > 1);
+        var rehearsal = new Rehearsal(player.SaveText);
+        rehearsal.Tap("m_StartBtn");
+        rehearsal.Tap("m_StepTipsBtn");
+        rehearsal.Tap("m_CloseBtn");
+        var game = rehearsal.Game;
+        rehearsal.Tap(Player.Showing(game.Scene!).First(node => node.Name.StartsWith("m_ToSc") && game.CanReach(node)));
+        return rehearsal;
     }
 
-    static Vector3[] Photograph(Stage stage)
+    /// <summary>Launches, opens the title's settings, and gives two points near the ends of the music's slider.</summary>
+    static (Vector2 Left, Vector2 Right) OpenSettings(VirtualDisplay display, params (string, string)[] environment)
     {
-        using var bitmap = new SKBitmap(Screen.Width / 4, Screen.Height / 4);
-        using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer(stage);
-        renderer.Draw(canvas, bitmap.Info.Rect);
-        return
-        [
-            .. Grid.Select(p => bitmap.GetPixel((int)p.X / 4, (Screen.Height - (int)p.Y) / 4))
-                .Select(c => new Vector3(c.Red, c.Green, c.Blue)),
-        ];
+        var rehearsal = new Rehearsal();
+        rehearsal.Tap("m_SetViewBtn");
+        display.Launch(environment);
+        rehearsal.Perform(display);
+        var slider = rehearsal.Game.Find("m_BgmSlider");
+        var reach = new Vector2(slider.Rect.Width * 0.4f, 0);
+        return (slider.LocalToScreen(slider.Rect.Centre - reach), slider.LocalToScreen(slider.Rect.Centre + reach));
     }
 
-    /// <summary>Flames, fog and fine lines always make a few points differ.</summary>
-    static bool Alike(Vector3[] one, Vector3[] other) =>
-        one.Zip(other, Vector3.Distance).Count(distance => distance > 70) < Grid.Length / 8;
+    static float SavedVolume(VirtualDisplay display) => float.Parse(SaveText.Read(File.ReadAllText(display.SavePath)).m_Bgm!);
 }
