@@ -39,6 +39,7 @@ internal sealed unsafe class Window : IDisposable
         else
         {
             Log.Info($"No OpenGL ({SDL_GetError()}): drawing without it.");
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             if (_window != null)
                 SDL_DestroyWindow(_window);
             _window = SDL_CreateWindow(Title, width, height, Flags);

@@ -7,7 +7,10 @@ public sealed class Rehearsal
 {
     const int Reduction = 4;
 
-    static readonly Vector2[] Grid = [.. Enumerable.Range(0, 576).Select(i => new Vector2(i % 18 * 60 + 30, i / 18 * 60 + 30))];
+    static readonly Vector2[] Grid =
+    [
+        .. Enumerable.Range(0, 576).Select(i => new Vector2(i % 18 * 60 + 30, i / 18 * 60 + 30)),
+    ];
 
     readonly List<(string Name, Vector2 Point, Vector3[] Picture)> _taps = [];
 
@@ -41,21 +44,25 @@ public sealed class Rehearsal
         foreach (var (index, (name, point, picture)) in _taps.Index())
         {
             display.Click(point);
-            display.Until($"the picture after {name}", () =>
-            {
-                var isThere = Alike(display.Look(Grid), picture);
-                // The intro's skip button comes only after the logo and the notice.
-                if (!isThere && index == 0)
-                    display.Click(point);
-                return isThere;
-            });
+            display.Until(
+                $"the picture after {name}",
+                () =>
+                {
+                    var isThere = Alike(display.Look(Grid), picture);
+                    // The intro's skip button comes only after the logo and the notice.
+                    if (!isThere && index == 0)
+                        display.Click(point);
+                    return isThere;
+                }
+            );
             // The last of a fade looks like the picture already, but still swallows taps.
             Thread.Sleep(1500);
         }
     }
 
     /// <summary>Flames, fog and fine lines always make a few points differ.</summary>
-    static bool Alike(Vector3[] one, Vector3[] other) => one.Zip(other, Vector3.Distance).Count(distance => distance > 50) < Grid.Length / 8;
+    static bool Alike(Vector3[] one, Vector3[] other) =>
+        one.Zip(other, Vector3.Distance).Count(distance => distance > 50) < Grid.Length / 8;
 
     Vector3[] Photograph()
     {
@@ -63,6 +70,10 @@ public sealed class Rehearsal
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer(Game.Stage);
         renderer.Draw(canvas, bitmap.Info.Rect);
-        return [.. Grid.Select(p => bitmap.GetPixel((int)p.X / Reduction, (Screen.Height - (int)p.Y) / Reduction)).Select(c => new Vector3(c.Red, c.Green, c.Blue))];
+        return
+        [
+            .. Grid.Select(p => bitmap.GetPixel((int)p.X / Reduction, (Screen.Height - (int)p.Y) / Reduction))
+                .Select(c => new Vector3(c.Red, c.Green, c.Blue)),
+        ];
     }
 }

@@ -72,7 +72,8 @@ public sealed class VirtualDisplay : IDisposable
         _game.ErrorDataReceived += Note;
         _game.BeginOutputReadLine();
         _game.BeginErrorReadLine();
-        Until("the window", () => WindowId != "");
+        // The game logs the screen's size once its window is there to stay.
+        Until("the window", () => Log.Contains("Screen width") && WindowId != "");
     }
 
     public void Resize(int width, int height) =>

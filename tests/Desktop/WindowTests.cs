@@ -10,29 +10,43 @@ public sealed class WindowTests
     public void EachChapterIsEnteredFromASaveAndPlayedWithSound()
     {
         var rehearsals = Walkthrough.All.Select(RehearseAFewMoves).ToList();
-        Parallel.ForEach(rehearsals, new() { MaxDegreeOfParallelism = 3 }, rehearsal =>
-        {
-            using var display = new VirtualDisplay();
-            File.WriteAllText(display.SavePath, rehearsal.Save);
-            display.Launch();
-            rehearsal.Perform(display);
-            Assert.DoesNotMatch("No OpenGL|Exception", display.Log);
-            Assert.Contains(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(display.SoundPath)).ToArray(), sample => sample > 0.02f);
-        });
+        Parallel.ForEach(
+            rehearsals,
+            new() { MaxDegreeOfParallelism = 3 },
+            rehearsal =>
+            {
+                using var display = new VirtualDisplay();
+                File.WriteAllText(display.SavePath, rehearsal.Save);
+                display.Launch();
+                rehearsal.Perform(display);
+                Assert.DoesNotMatch("No OpenGL|Exception", display.Log);
+                Assert.Contains(
+                    MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(display.SoundPath)).ToArray(),
+                    sample => sample > 0.02f
+                );
+            }
+        );
     }
 
     [OnLinux]
     public void ItPlaysWithoutOpenGlOrAnAudioDeviceThroughAResizeInMidDrag()
     {
         using var display = new VirtualDisplay();
-        var (left, right) = OpenSettings(display, ("SDL_OPENGL_LIBRARY", "none"), ("SDL_AUDIO_DRIVER", "none"));
+        var (left, right) = OpenSettings(
+            display,
+            ("SDL_OPENGL_LIBRARY", "none"),
+            ("SDL_AUDIO_DRIVER", "none")
+        );
         display.Mouse(right, "mousedown", "1");
         display.Resize(1000, 640);
-        display.Until("the drag to go on", () =>
-        {
-            display.Mouse(Vector2.Lerp(left, right, 0.5f + Random.Shared.NextSingle() * 0.02f));
-            return SavedVolume(display) is > 0.4f and < 0.6f;
-        });
+        display.Until(
+            "the drag to go on",
+            () =>
+            {
+                display.Mouse(Vector2.Lerp(left, right, 0.5f + Random.Shared.NextSingle() * 0.02f));
+                return SavedVolume(display) is > 0.4f and < 0.6f;
+            }
+        );
         Assert.Contains("No OpenGL", display.Log);
         Assert.Contains("No audio device", display.Log);
     }
@@ -54,13 +68,16 @@ public sealed class WindowTests
         {
             // A stopped process has left on disk just what a killed one would have.
             HashSet<float> volumes = [];
-            display.Until("thirty different saves", () =>
-            {
-                display.Signal("STOP");
-                volumes.Add(SavedVolume(display));
-                display.Signal("CONT");
-                return volumes.Count >= 30;
-            });
+            display.Until(
+                "thirty different saves",
+                () =>
+                {
+                    display.Signal("STOP");
+                    volumes.Add(SavedVolume(display));
+                    display.Signal("CONT");
+                    return volumes.Count >= 30;
+                }
+            );
         }
         finally
         {
@@ -108,12 +125,17 @@ public sealed class WindowTests
         rehearsal.Tap("m_StepTipsBtn");
         rehearsal.Tap("m_CloseBtn");
         var game = rehearsal.Game;
-        rehearsal.Tap(Player.Showing(game.Scene!).First(node => node.Name.StartsWith("m_ToSc") && game.CanReach(node)));
+        rehearsal.Tap(
+            Player.Showing(game.Scene!).First(node => node.Name.StartsWith("m_ToSc") && game.CanReach(node))
+        );
         return rehearsal;
     }
 
     /// <summary>Launches, opens the title's settings, and gives two points near the ends of the music's slider.</summary>
-    static (Vector2 Left, Vector2 Right) OpenSettings(VirtualDisplay display, params (string, string)[] environment)
+    static (Vector2 Left, Vector2 Right) OpenSettings(
+        VirtualDisplay display,
+        params (string, string)[] environment
+    )
     {
         var rehearsal = new Rehearsal();
         rehearsal.Tap("m_SetViewBtn");
@@ -121,8 +143,12 @@ public sealed class WindowTests
         rehearsal.Perform(display);
         var slider = rehearsal.Game.Find("m_BgmSlider");
         var reach = new Vector2(slider.Rect.Width * 0.4f, 0);
-        return (slider.LocalToScreen(slider.Rect.Centre - reach), slider.LocalToScreen(slider.Rect.Centre + reach));
+        return (
+            slider.LocalToScreen(slider.Rect.Centre - reach),
+            slider.LocalToScreen(slider.Rect.Centre + reach)
+        );
     }
 
-    static float SavedVolume(VirtualDisplay display) => float.Parse(SaveText.Read(File.ReadAllText(display.SavePath)).m_Bgm!);
+    static float SavedVolume(VirtualDisplay display) =>
+        float.Parse(SaveText.Read(File.ReadAllText(display.SavePath)).m_Bgm!);
 }

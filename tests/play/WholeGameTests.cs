@@ -19,13 +19,21 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         foreach (var walkthrough in Walkthrough.All)
         {
             player.PassChapterLock();
-            Assert.Equal((walkthrough.Chapter, Math.Max(0, walkthrough.Chapter - 1)), (DataManager.playerData.Chapter, DataManager.playerData.AdCount));
+            Assert.Equal(
+                (walkthrough.Chapter, Math.Max(0, walkthrough.Chapter - 1)),
+                (DataManager.playerData.Chapter, DataManager.playerData.AdCount)
+            );
             Assert.Empty(DataManager.playerData.GetPropList);
             walkthrough.Play(player);
         }
         output.WriteLine($"Played in {player.Stage.Now:F0} s.");
 
-        var scenes = typeof(TheGame).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SceneController)) && type.Name.Contains("Sc") && !type.IsAbstract).ToList();
+        var scenes = typeof(TheGame)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(SceneController)) && type.Name.Contains("Sc") && !type.IsAbstract
+            )
+            .ToList();
         Assert.Equal(142, scenes.Count);
         Assert.Empty(scenes.Except(seen));
 
