@@ -22,21 +22,20 @@ internal record struct DrawStep(StepKind Kind, Node Node, Matrix3x2 ToCanvas)
         Matrix3x2.CreateScale(1, -1) * ((Face as Picture)?.Framing ?? Matrix3x2.Identity) * ToCanvas;
 
     /// <summary>The share of the screen that its picture's bounds take.</summary>
-    public readonly float Coverage
-    {
-        get
-        {
-            var seen = SKRect.Intersect(FaceToCanvas.ToSkia().MapRect(Area), Screen.Canvas.ToSkia());
-            return seen.Width * seen.Height / (Screen.Width * Screen.Height);
-        }
-    }
+    public readonly float Coverage => ShareOfScreen(Area);
 
+    /// <summary>A backdrop that ends at the screen's edge may fall a pixel short of it.</summary>
     public readonly bool HidesAllBeneath =>
         Face is Picture { Fill: 1, Drawing: { } drawing }
-        && (Texture?.IsOpaque ?? drawing.Flat?.Colour.Alpha == 255)
         && (Alpha, Blend, ToCanvas.M12, ToCanvas.M21) is (>= 1, Blend.Normal, 0, 0)
         && Node.Get<Torch>() == null
-        && Coverage > 0.9999f;
+        && ShareOfScreen(Texture?.SolidArea ?? (drawing.Flat?.Colour.Alpha == 255 ? Area : default)) > 0.995f;
 
     public readonly SKRect Area => Texture?.Area ?? (Face as Picture)?.Drawing?.Flat?.Area ?? SKRect.Empty;
+
+    readonly float ShareOfScreen(SKRect area)
+    {
+        var seen = SKRect.Intersect(FaceToCanvas.ToSkia().MapRect(area), Screen.Canvas.ToSkia());
+        return seen.Width * seen.Height / (Screen.Width * Screen.Height);
+    }
 }

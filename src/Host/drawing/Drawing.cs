@@ -26,7 +26,9 @@ public abstract class Drawing
 internal sealed record Texture(SKImage Image, SKRect Area)
 {
     public long Bytes => Image.Info.BytesSize64;
-    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>A part of the area through which nothing shows.</summary>
+    public SKRect SolidArea { get; init; }
 }
 
 internal static class SkiaConversions

@@ -3,6 +3,7 @@ namespace Host;
 /// <summary>Breaks Chinese between characters and English between words.</summary>
 internal static class LineBreaker
 {
+    const int ShortestLastLine = 3;
     const string NeverFirst = "，。、；：？！…—）》」』”’,.;:?!)";
     const string NeverLast = "（《「『“‘(";
 
@@ -17,7 +18,9 @@ internal static class LineBreaker
             var end = start;
             for (var used = 0f; end < text.Length && (end == start || used + advances[end] <= width); end++)
                 used += advances[end];
-            var cut = end;
+            // A last line of one Chinese character, with or without its stop, looks lost; it gets company.
+            var cut =
+                text.Length - end is 1 or 2 && IsChinese(text[^1]) ? text.Length - ShortestLastLine : end;
             while (cut > start && !MayBreakBefore(text, cut))
                 cut--;
             end = cut > start ? cut : end;

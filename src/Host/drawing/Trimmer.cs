@@ -28,14 +28,45 @@ internal static class Trimmer
         used.Inflate(1, 1);
         used.Intersect(bitmap.Info.Rect);
 
-        var isOpaque = !pixels.ContainsAnyInRange(0u, Solid - 1);
+        var isOpaque = IsSolid(pixels);
         using var whole = bitmap.PeekPixels();
         using var part = whole.ExtractSubset(used)!;
         using var typed = part.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var image = SKImage.Create(typed.Info);
         using (var target = image.PeekPixels())
             typed.ReadPixels(target);
-        used.Offset(origin);
-        return new(image, SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(used));
+        var toUnits = SKMatrix.CreateScaleTranslation(
+            1 / scale,
+            1 / scale,
+            origin.X / scale,
+            origin.Y / scale
+        );
+        return new(image, toUnits.MapRect(used))
+        {
+            SolidArea = toUnits.MapRect(SolidCore(pixels, bitmap.Width, used)),
+        };
     }
+
+    /// <summary>The opaque rectangle about the middle, if a backdrop has one; else nothing.</summary>
+    static SKRectI SolidCore(ReadOnlySpan<uint> pixels, int width, SKRectI used)
+    {
+        var middle = pixels.Slice(used.MidY * width, width);
+        var core = new SKRectI(
+            middle.IndexOfAnyInRange(Solid, uint.MaxValue),
+            used.MidY,
+            middle.LastIndexOfAnyInRange(Solid, uint.MaxValue) + 1,
+            used.MidY
+        );
+        if (core.Left < 0)
+            return default;
+        while (core.Top > used.Top && IsSolid(pixels.Slice((core.Top - 1) * width + core.Left, core.Width)))
+            core.Top--;
+        while (
+            core.Bottom < used.Bottom && IsSolid(pixels.Slice(core.Bottom * width + core.Left, core.Width))
+        )
+            core.Bottom++;
+        return core;
+    }
+
+    static bool IsSolid(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyInRange(0u, Solid - 1);
 }

@@ -28,6 +28,22 @@ public sealed class RendererTests
         Assert.Equal((SKColors.Blue, SKColors.Black), (rig.ColourAt(240, 50), rig.ColourAt(260, 50)));
     }
 
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("transform='translate(30 0)'", 2)]
+    [InlineData("fill-opacity='.9'", 2)]
+    public void WhatAnOpaqueCloseUpCoversIsNotDrawn(string closeUp, float screenfuls)
+    {
+        using var rig = Rig.Of(
+            $"<rect {Whole}/><g data-block=''><g {closeUp}><rect {Whole} fill='#fff'/><circle r='9'/></g></g>"
+        );
+        _ = rig.Main;
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        using var renderer = new Renderer(rig.Stage);
+        renderer.Draw(surface.Canvas, new(0, 0, 108, 192));
+        Assert.Equal(screenfuls, renderer.Coverage, 0.05f);
+    }
+
     [Fact]
     public void TheTorchsHoleFollowsItsCentre()
     {

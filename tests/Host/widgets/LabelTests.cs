@@ -4,7 +4,8 @@ public sealed class LabelTests
 {
     [Theory]
     [InlineData("门锁着。｜The door is locked.", "40 门锁着。|28 The door is|28 locked.")]
-    [InlineData("一二三四五。六", "40 一二三四|40 五。六")]
+    [InlineData("一二三四五。六七八", "40 一二三四|40 五。六七八")]
+    [InlineData("一二三四五六。", "40 一二三四|40 五六。")]
     [InlineData("一\n二｜one\ntwo\n三｜three", "40 一|40 二|28 one|28 two|40 三|28 three")]
     public void LinesBreakProperlyWithTheEnglishBeneathAndSmaller(string text, string lines)
     {
