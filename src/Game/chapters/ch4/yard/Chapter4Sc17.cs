@@ -28,6 +28,9 @@ public sealed partial class Chapter4Sc17 : Chapter4Scene
         m_Shui,
         m_Qiu;
 
+    /// <summary>The poles before they are set.</summary>
+    public required Node m_DryPoles;
+
     /// <summary>On the way into the past: he arrives, and is drawn on to the side room.</summary>
     public void OnOpenAni()
     {
@@ -58,6 +61,7 @@ public sealed partial class Chapter4Sc17 : Chapter4Scene
         m_ShiDeng.Shown = Flags.UseHuoChai;
         m_ShiDengProp.Shown = !Flags.UseLaZhu;
         m_LaZhuProp.Shown = Flags.UseLaZhu && !Flags.UseHuoChai;
+        m_DryPoles.Shown = !Flags.JiaShanShuiFa;
         m_Shui.Shown = Flags.JiaShanShuiFa;
         m_Qiu.Shown = Flags.JiaShanShuiFa && !EverHeld(Ch4Prop.Ball);
     }
