@@ -27,6 +27,9 @@ public sealed class Chapter3Sc25 : Chapter3Scene
     /// <summary>The wooden brick in the cradle.</summary>
     public required Node m_MuKuai;
 
+    /// <summary>The monk's arm, whose clip "knock" strikes the brick once.</summary>
+    public required Puppet m_Mallet;
+
     /// <summary>Its children are the lamps, each named.</summary>
     public required Node m_KuaiContent;
 
@@ -68,6 +71,7 @@ public sealed class Chapter3Sc25 : Chapter3Scene
 
     void Beat()
     {
+        m_Mallet.Play("knock");
         var light = m_GuangBiao.Node;
         light.SetParent(m_KuaiContent[Chance.Range(0, m_KuaiContent.Children.Count)]);
         (light.Position, light.Alpha) = (Vector2.Zero, 0);
