@@ -21,6 +21,10 @@ public sealed class Chapter4Sc27 : Chapter4Scene
     public required Node m_Huo,
         m_Shui;
 
+    /// <summary>The egg and the red cloth, once each is in the water.</summary>
+    public required Node m_EggInWok,
+        m_ClothInWok;
+
     /// <summary>Covers: over the fire hole once it burns, and over the wok once the egg is cooked.</summary>
     public required Node m_ChaiHuoMask,
         m_GuoMask;
@@ -39,6 +43,8 @@ public sealed class Chapter4Sc27 : Chapter4Scene
     protected override void Refresh()
     {
         m_Shui.Shown = Flags.UseYiPiaoShui;
+        m_EggInWok.Shown = Flags.UseJiDan;
+        m_ClothInWok.Shown = Flags.UseHongBu;
         m_GuoMask.Shown = EverHeld(Ch4Prop.RedEgg);
         ShowWhile(Flags.LuZiHuo, m_Huo, m_ChaiHuoMask);
         m_ShuiPiao.Shown = !EverHeld(Ch4Prop.Ladle);
