@@ -49,6 +49,14 @@ internal sealed class Blueprint(Element source)
     /// <summary>How much larger than its placement a clip or code will show it.</summary>
     public float Detail { get; set; } = 1;
 
+    public PuppetClip? ClipNamed(string name)
+    {
+        foreach (var clip in Clips)
+            if (clip.Name == name)
+                return clip;
+        return null;
+    }
+
     /// <summary>Its own drawings and those inside it, but not those of included layouts.</summary>
     public IEnumerable<Drawing> Drawings(bool shownOnly = false) =>
         Inner

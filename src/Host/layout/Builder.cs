@@ -61,7 +61,7 @@ internal sealed class Builder(bool standsAlone = false)
         if (body.Drawing != null)
             node.Attach(new Picture { Drawing = body.Drawing });
         if (body.Clips.Count > 0)
-            node.Add<Puppet>();
+            node.Attach(new Puppet(body));
         foreach (var script in body.Scripts)
             node.Attach((Behaviour)Activator.CreateInstance(script)!);
         _nodes.Add(node);

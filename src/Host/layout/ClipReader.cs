@@ -121,7 +121,7 @@ internal static class ClipReader
             ];
 
     static PuppetClip Named(Blueprint puppet, string name, Element at) =>
-        puppet.Clips.Find(clip => clip.Name == name)
+        puppet.ClipNamed(name)
         ?? throw at.Fault(
             $"expected one of the clips [{string.Join(", ", puppet.Clips.Select(clip => clip.Name))}], but found '{name}'"
         );

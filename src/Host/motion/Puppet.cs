@@ -3,15 +3,21 @@ namespace Host;
 /// <summary>A node with bones and named clips, one of which plays at a time.</summary>
 public sealed class Puppet : Behaviour
 {
+    /// <summary>For each track of the clip: its bone, and the last key that cued an inner puppet.</summary>
+    readonly List<Node?> _bones = [];
+    readonly List<int> _cues = [];
+
     PuppetClip? _clip;
-    Node?[] _bones = [];
-    int[] _cues = [];
     bool _loops;
     bool _playing;
 
     /// <summary>Once a clip has been asked for, being shown no longer starts the default one.</summary>
     bool _directed;
     int _showings = -1;
+
+    /// <summary>Room for the longest clip is made now, so that changing clips in a cut-scene allocates nothing.</summary>
+    internal Puppet(Blueprint blueprint) =>
+        _bones.Capacity = _cues.Capacity = blueprint.Clips.Max(clip => clip.Tracks.Count);
 
     /// <summary>The name of the clip that is playing, or holding its last pose.</summary>
     public string? Current => _playing ? _clip!.Name : null;
@@ -22,13 +28,10 @@ public sealed class Puppet : Behaviour
     /// <summary>The clip's time scale; 0 freezes it. Starting a clip sets it back to 1.</summary>
     public float Speed { get; set; } = 1;
 
-    internal IReadOnlyList<PuppetClip> Clips => Node.Blueprint?.Clips ?? [];
-
     /// <summary>Plays a clip from the setup pose, and shows its first moment at once.</summary>
     public void Play(string clip, bool loop = false) =>
         Direct(
-            Clips.FirstOrDefault(c => c.Name == clip)
-                ?? throw new ArgumentException($"'{Node}' has no clip '{clip}'."),
+            Node.Blueprint!.ClipNamed(clip) ?? throw new ArgumentException($"'{Node}' has no clip '{clip}'."),
             loop
         );
 
@@ -78,20 +81,29 @@ public sealed class Puppet : Behaviour
     void Start(PuppetClip clip, bool loop)
     {
         UndoClip();
-        if (clip != _clip)
-            (_bones, _cues) = ([.. clip.Tracks.Select(FindBone)], new int[clip.Tracks.Count]);
-        Array.Fill(_cues, -1);
+        _bones.Clear();
+        _cues.Clear();
+        foreach (var track in clip.Tracks)
+        {
+            _bones.Add(FindBone(track));
+            _cues.Add(-1);
+        }
         (_clip, _loops, _playing, Time, Speed) = (clip, loop, true, 0, 1);
         Pose();
     }
 
     /// <summary>Null if code has since moved the bone elsewhere.</summary>
-    Node? FindBone(Track track) =>
-        track.Path.Aggregate((Node?)Node, (node, step) => node?.Inner.Find(inner => inner.Blueprint == step));
+    Node? FindBone(Track track)
+    {
+        var node = Node;
+        foreach (var step in track.Path)
+            node = node?.BuiltFrom(step);
+        return node;
+    }
 
     void Pose()
     {
-        for (var i = 0; i < _bones.Length; i++)
+        for (var i = 0; i < _bones.Count; i++)
         {
             if (_bones[i] is not { } bone)
                 continue;
@@ -115,23 +127,23 @@ public sealed class Puppet : Behaviour
                     bone.Shown = value.X > 0;
                     break;
                 case TrackKind.Play:
-                    Cue(bone, track, ref _cues[i]);
+                    _cues[i] = Cue(bone, track, _cues[i]);
                     break;
             }
         }
     }
 
-    void Cue(Node bone, Track track, ref int lastCue)
+    int Cue(Node bone, Track track, int lastCue)
     {
         var cue = track.KeyAt(Time);
         if (cue >= 0 && cue != lastCue && track.Keys[cue].Clip is { } clip)
             bone.Need<Puppet>().Direct(clip, clip.Loops);
-        lastCue = cue;
+        return cue;
     }
 
     void UndoClip()
     {
-        for (var i = 0; i < _bones.Length; i++)
+        for (var i = 0; i < _bones.Count; i++)
         {
             if (_bones[i] is not { } bone)
                 continue;

@@ -128,6 +128,15 @@ public sealed partial class Node
 
     public override string ToString() => Parent?.Parent == null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>The child or piece of scenery that was built from this blueprint.</summary>
+    internal Node? BuiltFrom(Blueprint blueprint)
+    {
+        foreach (var node in Inner)
+            if (node.Blueprint == blueprint)
+                return node;
+        return null;
+    }
+
     void Detach()
     {
         Parent?.Inner.Remove(this);
