@@ -29,12 +29,16 @@ public sealed class Chapter5Sc2 : Chapter5Scene
     /// <summary>The green motes (lizi) that gather once the seals are gone. Hidden at first.</summary>
     public required Node m_LiZi;
 
+    /// <summary>The white jade closing with the black, before the fight. Hidden until then.</summary>
+    public required Node m_WhiteJade;
+
     /// <summary>The opening that follows the lighting of the soul lamp.</summary>
     public void EndOpen()
     {
         FadeIn();
         LetDoorsOpen(false);
         ShowJadeFreed();
+        m_WhiteJade.Show();
         Say(Ch5Dialogue.BeforeTheFight, () => GoTo(m_Sc33));
     }
 

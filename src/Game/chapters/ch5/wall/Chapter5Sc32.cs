@@ -9,6 +9,9 @@ public sealed class Chapter5Sc32 : Chapter5Scene
     /// <summary>The shut door.</summary>
     public required Button m_GuiZiBtn;
 
+    /// <summary>The iron bolt across it, until the disc has been turned.</summary>
+    public required Node m_Bolt;
+
     /// <summary>The hollow (aoxian) behind it. Hidden; the pick-up 722 is inside it.</summary>
     public required Node m_GuiZiAoXian;
 
@@ -23,6 +26,7 @@ public sealed class Chapter5Sc32 : Chapter5Scene
 
     protected override void Refresh()
     {
+        m_Bolt.Shown = !Flags.m_ShiPan;
         m_GuiZiAoXian.Shown = Flags.m_ShenTangGuiZi;
         m_GuiZiBtn.Shown = !Flags.m_ShenTangGuiZi;
     }
