@@ -33,7 +33,7 @@ public sealed class Chapter5Sc28 : Chapter5Scene
     protected override void Refresh()
     {
         m_HuoMask.Shown = EverHeld(Ch5Prop.BurntBones);
-        m_HuoProp.m_Btn.Enabled = !m_HuoMask.Shown;
+        m_HuoProp.Shown = !m_HuoMask.Shown;
         m_ChangMingProp.Shown = !Flags.HasMadeCandle();
     }
 
@@ -81,7 +81,6 @@ public sealed class Chapter5Sc28 : Chapter5Scene
     /// <summary>The candle (zhuzi) is in the save at once, and gets its card when it has formed.</summary>
     void GetZhuZi()
     {
-        m_HuoProp.Hide();
         Sound(Ch5Sound.CandleForms);
         HandBack(Ch5Prop.SoulCandle);
         Perform(
