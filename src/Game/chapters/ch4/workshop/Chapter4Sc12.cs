@@ -21,7 +21,7 @@ public sealed class Chapter4Sc12 : Chapter4Scene
     public required Node m_Tou,
         m_Shen;
 
-    /// <summary>Covers the frame, and paints its bare stand, once the double is taken.</summary>
+    /// <summary>Takes the frame's place on the bare stand once the double is taken.</summary>
     public required Node m_ZhuTiaoMask;
 
     /// <summary>What the frame wears. Both parts leave with the finished double.</summary>
@@ -42,6 +42,7 @@ public sealed class Chapter4Sc12 : Chapter4Scene
     protected override void Refresh()
     {
         m_ZhuTiaoMask.Shown = EverHeld(Ch4Prop.PaperDouble);
+        m_ZhuTiaoRenProp.Node.Shown = !m_ZhuTiaoMask.Shown;
         (m_Tou.Shown, m_Shen.Shown) = Worn(Flags);
         (m_JianQian.Shown, m_JianHou.Shown) = (!Flags.JianZhiGame, Flags.JianZhiGame);
     }

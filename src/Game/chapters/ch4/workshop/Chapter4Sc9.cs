@@ -17,6 +17,9 @@ public sealed class Chapter4Sc9 : Chapter4Scene
     public required Node m_GuiZiKai,
         m_GuiZiGuan;
 
+    /// <summary>The frame of bamboo strips (zhu tiao), which leaves with the finished double.</summary>
+    public required Node m_ZhuTiao;
+
     /// <summary>The head (tou) and the robe (shen: body) on the bamboo frame.</summary>
     public required Node m_Tou,
         m_Shen;
@@ -42,6 +45,7 @@ public sealed class Chapter4Sc9 : Chapter4Scene
     {
         (m_JianZhi.Shown, m_JianZhi2.Shown) = (!Flags.JianZhiGame, Flags.JianZhiGame);
         (m_GuiZiGuan.Shown, m_GuiZiKai.Shown) = (!Flags.GongZuoJianGuiZi, Flags.GongZuoJianGuiZi);
+        m_ZhuTiao.Shown = !EverHeld(Ch4Prop.PaperDouble);
         (m_Tou.Shown, m_Shen.Shown) = Chapter4Sc12.Worn(Flags);
     }
 }
