@@ -8,15 +8,13 @@ namespace Desktop;
 /// </summary>
 internal static class NativeHeap
 {
-    const int MapThreshold = -3;
     const int MostArenas = -8;
 
     public static void ReturnFreedMemory()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out _))
             return;
-        mallopt(MapThreshold, 256 << 10);
-        mallopt(MostArenas, 4);
+        mallopt(MostArenas, 2);
     }
 
     [DllImport("libc.so.6")]

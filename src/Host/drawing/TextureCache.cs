@@ -64,7 +64,6 @@ internal sealed class TextureCache
             Enqueue(drawing, isNeeded: true);
         foreach (var drawing in likely)
             Enqueue(drawing, isNeeded: false);
-        DropIdle();
     }
 
     /// <summary>Frees the textures that have been replaced. For the drawing thread, between frames.</summary>
@@ -94,13 +93,15 @@ internal sealed class TextureCache
         Task.Run(WorkAhead);
     }
 
-    /// <summary>Drops what is no longer near, the oldest first, until there is room for what now is.</summary>
+    /// <summary>Drops what is no longer near, the oldest first, while the cache is over its budget.</summary>
     void DropIdle()
     {
+        if (_bytes < Budget)
+            return;
         var idle = _entries.Values.Where(entry =>
             entry is { Texture: not null, IsKept: false } && entry.WantedIn < _era
         );
-        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes > Budget / 2))
+        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes >= Budget))
         {
             if (!Monitor.TryEnter(entry))
                 continue;
@@ -120,6 +121,7 @@ internal sealed class TextureCache
                     _workers--;
                     return;
                 }
+            DropIdle();
             if (next.IsNeeded || _bytes < Budget)
                 Make(next.Drawing);
             else
