@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Game;
 using Xunit.Abstractions;
 
@@ -22,12 +21,8 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
         var last = Saves(player)[^1];
 
         Assert.Empty(clips.Missing);
-        var record = JsonDocument.Parse(last).RootElement;
-        Assert.Empty(
-            HintSteps()
-                .Except(record.GetProperty("LockStepList").EnumerateArray().Select(step => step.GetInt32()))
-        );
-        Assert.Equal(0, record.GetProperty("AdCount").GetInt32());
+        Assert.Empty(StepsLeftOpen(last));
+        Assert.Equal(0, SaveText.Read(last).AdCount);
         output.WriteLine($"Played in {player.Stage.Now:F0} s.");
     }
 
@@ -38,7 +33,12 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
         foreach (var (index, save) in saves.Index())
             Blame(
                 $"save {index}, {save}",
-                () => _walkthrough.Play(GameRun.Launch(save, seed: index).ToChapter())
+                () =>
+                    Assert.Empty(
+                        StepsLeftOpen(
+                            Saves(GameRun.Launch(save, seed: index).ToChapter()).LastOrDefault(save)
+                        )
+                    )
             );
         output.WriteLine($"Resumed {saves.Count} saves.");
     }
@@ -92,8 +92,7 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
 
     protected void Finish(GameRun player) => _walkthrough.Play(player);
 
-    static int ChapterOf(string save) =>
-        JsonDocument.Parse(save).RootElement.GetProperty("Chapter").GetInt32();
+    static int ChapterOf(string save) => SaveText.Read(save).Chapter;
 
     static void Blame(string start, Action play)
     {
@@ -110,9 +109,12 @@ public abstract class ChapterChecks<T>(ITestOutputHelper output, params string[]
         return saves.FindAll(save => ChapterOf(save) >= _walkthrough.Chapter);
     }
 
-    IEnumerable<int> HintSteps()
+    /// <summary>The chapter's steps that a save has not completed. The hints would stick on the first of them.</summary>
+    IEnumerable<int> StepsLeftOpen(string save)
     {
         var first = _walkthrough.Chapter == 0 ? 1 : 200 + 200 * _walkthrough.Chapter;
-        return TableManager.StepTips.Keys.Where(step => step >= first && step < first + 200);
+        return TableManager
+            .StepTips.Keys.Where(step => step >= first && step < first + 200)
+            .Except(SaveText.Read(save).LockStepList);
     }
 }
