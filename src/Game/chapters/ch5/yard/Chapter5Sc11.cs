@@ -19,8 +19,9 @@ public sealed class Chapter5Sc11 : Chapter5Scene
         m_ToSc19,
         m_ToSc21;
 
-    /// <summary>The ladder (tizi), once it is made.</summary>
-    public required Node m_TiZi;
+    /// <summary>The ladder (tizi), once it is made, and until then the planks that make it.</summary>
+    public required Node m_TiZi,
+        m_Planks;
 
     /// <summary>The way up it: a node of its own, since it goes when the poison is taken and the ladder stays.</summary>
     public required Button m_ToSc27Btn;
@@ -41,6 +42,7 @@ public sealed class Chapter5Sc11 : Chapter5Scene
     protected override void Refresh()
     {
         m_TiZi.Shown = Flags.m_GetTiZi;
+        m_Planks.Shown = !Flags.m_GetTiZi;
         m_ToSc27Btn.Shown = Flags.m_GetTiZi && !EverHeld(Ch5Prop.Poison);
     }
 }
