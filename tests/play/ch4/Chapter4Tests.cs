@@ -1,0 +1,110 @@
+using Game;
+using Xunit.Abstractions;
+
+namespace Tests;
+
+public sealed class Chapter4Tests(ITestOutputHelper output)
+    : ChapterChecks<Chapter4Walkthrough>(output, nameof(Chapter4Sc15), nameof(Chapter4Sc18))
+{
+    static Chapter4PlayerData Flags => DataManager.playerData.chapter4Data;
+
+    [Fact]
+    public void TheNeedleStopsAtEachTrigramOfItsElementAndThenFreesTheScreen()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc5);
+        player.Select(Ch4Prop.Compass);
+        player.TapAt(player.Reach(player.In<Chapter4Sc5>().m_TuDi));
+        var needle = player.In<Chapter4Sc3>().m_RotList;
+
+        player.Wait(2.75f);
+        Assert.All(needle, part => Assert.Equal(180, part.Angle));
+        Assert.True(Script.Blocked);
+        player.Wait(0.65f);
+        Assert.All(needle, part => Assert.Equal(270, part.Angle));
+        Assert.False(Script.Blocked);
+    }
+
+    [Fact]
+    public void UnsteeredScissorsRunIntoAWallAndLoseTheirPoints()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc15);
+        var game = player.In<Chapter4Sc15>();
+        var (start, firstMark) = (game.m_JianZi.Position, game.m_WinImageTra[0][0]);
+        player.Tap(game.m_StartBtn);
+        player.WaitUntil(() => firstMark.Shown);
+        player.WaitUntil(() => game.m_StartBtn.Shown, atMost: 20);
+
+        Assert.False(firstMark.Shown);
+        Assert.Equal(start, game.m_JianZi.Position);
+    }
+
+    [Fact]
+    public void SkippingJustShortOfTheLastPointGivesOneRobe()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc15);
+        var game = player.In<Chapter4Sc15>();
+        var last = game.m_WinImageTra.Children[^1];
+        var pass = player.Reach(game.m_PassBtn);
+        player.Driver = stage =>
+        {
+            if (!Pointer.IsHeld && Vector2.Distance(game.m_JianZi.CanvasPosition, last.CanvasPosition) < 76)
+            {
+                stage.Input.Press(pass);
+                stage.Input.Release(pass);
+                player.Driver = null;
+            }
+            stage.Step(Player.FrameSeconds);
+        };
+        // The steering ends at the last point, or at a button that the skip has covered.
+        _ = Record.Exception(() => Tailor.CutRobe(player, game));
+        player.Settle();
+
+        Assert.True(last[0].Shown);
+        Assert.Equal(1, DataManager.playerData.AdCount);
+        Assert.Single(DataManager.playerData.GetPropList, Ch4Prop.Robe);
+    }
+
+    [Fact]
+    public void TheHallLetsOutOntoTheYardAndNotOntoItsLock()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc16);
+        player.Tap(player.In<Chapter4Sc16>().m_ToSc4Btn);
+        player.Settle();
+
+        Assert.True(player.CanReach(player.In<Chapter4Sc4>().m_ToSc1));
+    }
+
+    [Fact]
+    public void TheWokRefusesFireBeforeWaterAndEggOrClothBeforeFire()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc27);
+        foreach (
+            var (prop, fixture) in new[]
+            {
+                (Ch4Prop.Matches, 565),
+                (Ch4Prop.Egg, 566),
+                (Ch4Prop.RedCloth, 566),
+            }
+        )
+        {
+            player.Use(prop, fixture);
+            Assert.True(Script.Holds(prop));
+        }
+        Assert.False(Flags.LuZiHuo || Flags.UseJiDan || Flags.UseHongBu);
+    }
+
+    [Fact]
+    public void TapsDuringTheLastFadeEndTheChapterOnce()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc31);
+        var point = player.Reach(player.In<Chapter4Sc31>().m_Btn);
+        for (var taps = 0; taps < 100 && DataManager.playerData.Chapter == 4; taps++)
+        {
+            player.TapAt(point);
+            player.Wait(0.2f);
+        }
+        player.Wait(5);
+
+        Assert.Equal(5, DataManager.playerData.Chapter);
+    }
+}
