@@ -62,7 +62,7 @@ public sealed class Rehearsal
 
     /// <summary>Flames, fog and fine lines always make a few points differ.</summary>
     static bool Alike(Vector3[] one, Vector3[] other) =>
-        one.Zip(other, Vector3.Distance).Count(distance => distance > 50) < Grid.Length / 8;
+        one.Zip(other, Vector3.Distance).Count(distance => distance > 30) < Grid.Length / 8;
 
     Vector3[] Photograph()
     {

@@ -126,7 +126,7 @@ public sealed class WindowTests
         rehearsal.Tap("m_CloseBtn");
         var game = rehearsal.Game;
         rehearsal.Tap(
-            Player.Showing(game.Scene!).First(node => node.Name.StartsWith("m_ToSc") && game.CanReach(node))
+            Player.Showing(game.Scene!).Last(node => node.Name.StartsWith("m_ToSc") && game.CanReach(node))
         );
         return rehearsal;
     }

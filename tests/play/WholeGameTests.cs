@@ -5,6 +5,12 @@ namespace Tests;
 
 public sealed class WholeGameTests(ITestOutputHelper output)
 {
+    /// <summary>What the third chapter's side path gives for good; nothing else is carried into a later chapter.</summary>
+    static readonly int[] Keepsakes = [Ch3Prop.TungOil, Ch3Prop.Photograph];
+
+    /// <summary>Scenes that winning does not take the player to. Their chapters' own tests open them.</summary>
+    static readonly string[] OffThePath = [nameof(Chapter3Sc2), nameof(Chapter4Sc24), nameof(Chapter4Sc28), nameof(Chapter5Sc20), nameof(Chapter5Sc24)];
+
     [Fact]
     public void OneLaunchPlaysFromTheLogoThroughEverySceneToTheCreditsAndThenASecondGame()
     {
@@ -23,7 +29,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
                 (walkthrough.Chapter, Math.Max(0, walkthrough.Chapter - 1)),
                 (DataManager.playerData.Chapter, DataManager.playerData.AdCount)
             );
-            Assert.Empty(DataManager.playerData.GetPropList);
+            Assert.Empty(DataManager.playerData.GetPropList.Except(Keepsakes));
             walkthrough.Play(player);
         }
         output.WriteLine($"Played in {player.Stage.Now:F0} s.");
@@ -35,7 +41,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
             )
             .ToList();
         Assert.Equal(142, scenes.Count);
-        Assert.Empty(scenes.Except(seen));
+        Assert.Equal(OffThePath, scenes.Except(seen).Select(type => type.Name).Order());
 
         // The completion time, and the four chapter locks as the only rewards taken.
         player.Tap(player.Open<HomeView>()!.m_PassBtn);

@@ -8,6 +8,17 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
 {
     static Chapter4PlayerData Flags => DataManager.playerData.chapter4Data;
 
+    [Theory]
+    [InlineData(typeof(Chapter4Sc23), "m_ToSc24", typeof(Chapter4Sc24))]
+    [InlineData(typeof(Chapter4Sc27), "m_ToSc28Btn", typeof(Chapter4Sc28))]
+    public void TheLedgerAndTheRecipeCanBeLookedAtOnTheWay(Type room, string way, Type closeUp)
+    {
+        var player = PlayUntil(run => run.Scene?.GetType() == room);
+        player.Tap(way);
+        Assert.IsType(closeUp, player.Scene);
+        Finish(player);
+    }
+
     [Fact]
     public void TheNeedleStopsAtEachTrigramOfItsElementAndThenFreesTheScreen()
     {

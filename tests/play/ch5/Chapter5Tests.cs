@@ -8,6 +8,21 @@ public sealed class Chapter5Tests(ITestOutputHelper output)
 {
     static PlayerData Saved => DataManager.playerData;
 
+    /// <summary>No tap leads to these two, so for once the test opens a scene itself.</summary>
+    [Fact]
+    public void TheScenesThatNothingLeadsToOpenAndTheFaceLeadsBack()
+    {
+        var player = Start();
+        player.Settle();
+        var chapter = StepContorller.m_CurrentChapter!;
+        player.Scene!.GoTo(chapter.Child(nameof(Chapter5Sc24))!.Need<SceneController>());
+        player.Settle();
+        player.In<Chapter5Sc24>().GoTo(chapter.Child(nameof(Chapter5Sc20))!.Need<SceneController>());
+        player.Settle();
+        player.Tap(player.In<Chapter5Sc20>().m_ToSc19);
+        Assert.IsType<Chapter5Sc19>(player.Scene);
+    }
+
     [Fact]
     public void LosingAtEachTimedEventStartsTheFightOverAsItFirstStoodAndCostsNothing()
     {
