@@ -7,9 +7,14 @@ public sealed class Rehearsal
 {
     const int Reduction = 4;
 
+    /// <summary>Pictures are compared by the mean colours of 60-unit cells, each sampled at so many points.</summary>
+    const int PointsInCell = 16;
+
     static readonly Vector2[] Grid =
     [
-        .. Enumerable.Range(0, 576).Select(i => new Vector2(i % 18 * 60 + 30, i / 18 * 60 + 30)),
+        .. from cell in Enumerable.Range(0, 18 * 32)
+        from point in Enumerable.Range(0, PointsInCell)
+        select new Vector2(cell % 18 * 60 + point % 4 * 15 + 7, cell / 18 * 60 + point / 4 * 15 + 7),
     ];
 
     readonly List<(string Name, Vector2 Point, Vector3[] Picture)> _taps = [];
@@ -60,9 +65,12 @@ public sealed class Rehearsal
         }
     }
 
-    /// <summary>Flames, fog and fine lines always make a few points differ.</summary>
+    /// <summary>Flames and fog always make a few cells differ.</summary>
     static bool Alike(Vector3[] one, Vector3[] other) =>
-        one.Zip(other, Vector3.Distance).Count(distance => distance > 30) < Grid.Length / 8;
+        one.Zip(other, Vector3.Subtract)
+            .Chunk(PointsInCell)
+            .Count(cell => cell.Aggregate(Vector3.Add).Length() / PointsInCell > 25)
+        < Grid.Length / PointsInCell / 8;
 
     Vector3[] Photograph()
     {

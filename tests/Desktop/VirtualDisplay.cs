@@ -51,7 +51,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(
-                clock.Elapsed.TotalSeconds < 90 && _game?.HasExited != true,
+                clock.Elapsed.TotalSeconds < 60 && _game?.HasExited != true,
                 $"Waited in vain for {what}.\n{Log}"
             );
     }

@@ -9,7 +9,14 @@ public sealed class WholeGameTests(ITestOutputHelper output)
     static readonly int[] Keepsakes = [Ch3Prop.TungOil, Ch3Prop.Photograph];
 
     /// <summary>Scenes that winning does not take the player to. Their chapters' own tests open them.</summary>
-    static readonly string[] OffThePath = [nameof(Chapter3Sc2), nameof(Chapter4Sc24), nameof(Chapter4Sc28), nameof(Chapter5Sc20), nameof(Chapter5Sc24)];
+    static readonly string[] OffThePath =
+    [
+        nameof(Chapter3Sc2),
+        nameof(Chapter4Sc24),
+        nameof(Chapter4Sc28),
+        nameof(Chapter5Sc20),
+        nameof(Chapter5Sc24),
+    ];
 
     [Fact]
     public void OneLaunchPlaysFromTheLogoThroughEverySceneToTheCreditsAndThenASecondGame()

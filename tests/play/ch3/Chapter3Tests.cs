@@ -17,7 +17,9 @@ public sealed class Chapter3Tests(ITestOutputHelper output)
     [Fact]
     public void ASaveInTheCorridorGoesOnToTheYard()
     {
-        var player = GameRun.Launch($$"""{"m_LockChapter":3,"Chapter":3,"LoclOpenViewName":"{{Ch3Place.Corridor}}"}""").ToChapter();
+        var player = GameRun
+            .Launch($$"""{"m_LockChapter":3,"Chapter":3,"LoclOpenViewName":"{{Ch3Place.Corridor}}"}""")
+            .ToChapter();
         Assert.IsType<Chapter3Sc2>(player.Scene);
         Finish(player);
     }
