@@ -62,6 +62,28 @@ public sealed partial class ChapterContentTests
         Assert.Empty(named.Except(rows));
     }
 
+    [Theory]
+    [InlineData("prologue_ch1", "01")]
+    [InlineData("ch2", "2")]
+    [InlineData("ch3", "3")]
+    [InlineData("ch4", "4")]
+    [InlineData("ch5", "5")]
+    [InlineData("common", "9")]
+    public void NoChapterKnowsAnothersCodeOrPictures(string folder, string own)
+    {
+        var others = new Regex($@"(#ch|template=""ch|\bCh|\bChapter)[0-5-[{own}]](-|[A-Z])");
+        var files = Directory.EnumerateFiles(
+            Path.Combine(ContentFolders.Home, "src", "Game", "chapters", folder),
+            "*",
+            SearchOption.AllDirectories
+        );
+        Assert.Empty(
+            files.SelectMany(file =>
+                others.Matches(File.ReadAllText(file)).Select(match => $"{Path.GetFileName(file)}: {match}")
+            )
+        );
+    }
+
     static IEnumerable<string> Variants(Match match)
     {
         var name = match.Groups["name"].Value;

@@ -45,7 +45,8 @@ internal sealed class ContactSheet
         _surface.Canvas.DrawSurface(cell, x, y);
         using var font = new SKFont(Typeface.Face, 15);
         using var paint = new SKPaint { Color = SKColors.White };
-        _surface.Canvas.DrawText(caption, x + 2, y + _cell.Height + 16, SKTextAlign.Left, font, paint);
+        var fitting = caption[..font.BreakText(caption, _cell.Width)];
+        _surface.Canvas.DrawText(fitting, x + 2, y + _cell.Height + 16, SKTextAlign.Left, font, paint);
     }
 
     public void Save(string path)
