@@ -49,6 +49,16 @@ public sealed class Chapter2Tests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheRightLionKeepsItsFlameOutOfReachUntilItIsServed()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter2Sc8);
+        var gate = player.In<Chapter2Sc8>();
+        player.Tap(gate.m_RightOpenBtn);
+        Assert.True(player.CanReach(gate.m_YouShiZiJiaoHuDian.Node));
+        Assert.False(player.CanReach(gate.m_YouShiZiHuoYan.Node));
+    }
+
+    [Fact]
     public void TheWindowCannotBeLeftOnceItsEndingHasBegun()
     {
         var player = PlayUntil(_ => Progress is { ChuangHong: true, ChuangLan: true } or { ChuangZi: true });

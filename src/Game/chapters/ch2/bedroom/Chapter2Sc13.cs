@@ -19,7 +19,15 @@ public sealed class Chapter2Sc13 : SceneController
     public required Node m_HongMoShui,
         m_Bi;
 
-    /// <summary>The window with its eye open and its lamps lit, for the last words.</summary>
+    /// <summary>The dressing mirror once it has given the purple fire.</summary>
+    public required Node m_CrackedMirror;
+
+    /// <summary>The fires in the lamps on the sill.</summary>
+    public required Node m_RedFire,
+        m_BlueFire,
+        m_PurpleFire;
+
+    /// <summary>The window with its eye open, for the last words.</summary>
     public required Node m_Awake;
 
     public override void OnOpen()
@@ -31,6 +39,10 @@ public sealed class Chapter2Sc13 : SceneController
         m_ChouTi.Shown = m_Chapter2Data.IsWoShiGuiZi;
         m_HongMoShui.Shown = !EverHeld(Ch2Prop.Ink);
         m_Bi.Shown = !EverHeld(Ch2Prop.Brush);
+        m_CrackedMirror.Shown = EverHeld(Ch2Prop.PurpleFire);
+        m_RedFire.Shown = m_Chapter2Data.ChuangHong;
+        m_BlueFire.Shown = m_Chapter2Data.ChuangLan;
+        m_PurpleFire.Shown = m_Chapter2Data.ChuangZi;
     }
 
     /// <summary>Opens the room for the chapter's last words.</summary>

@@ -9,6 +9,9 @@ public sealed class Chapter2Sc10 : SceneController
     /// <summary>The red (hong) moon's light, laid over the window; the prints still show.</summary>
     public required Node m_HongBg;
 
+    /// <summary>The rain's shadow on the wall.</summary>
+    public required Node m_Rain;
+
     /// <summary>Lightning (shan dian) pictures, at opacity 0.</summary>
     public required List<Node> m_Shandian;
 
@@ -16,6 +19,7 @@ public sealed class Chapter2Sc10 : SceneController
     {
         base.OnOpen();
         FirstTime(ref m_Chapter2Data.IsLookZouLangChuang);
+        m_Rain.Shown = m_Chapter2Data.HaveZhuZi;
         m_HongBg.Shown = m_Chapter2Data.UseHongShui;
     }
 

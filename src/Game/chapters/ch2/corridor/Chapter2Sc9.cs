@@ -28,6 +28,9 @@ public sealed class Chapter2Sc9 : SceneController
     /// <summary>The red (hong se) moon's light, laid over the corridor.</summary>
     public required Node m_HongSeBg;
 
+    /// <summary>The rain past the open side.</summary>
+    public required Node m_Rain;
+
     /// <summary>Lightning (shan dian) pictures, at opacity 0.</summary>
     public required List<Node> m_Shandian;
 
@@ -61,6 +64,7 @@ public sealed class Chapter2Sc9 : SceneController
         m_FuZhi.Shown = !data.ZoulangJingZi;
         m_FaTanBtnObj.Shown = data.FaTanMen;
         m_SuiFu.Shown = data.UseJianZi && !EverHeld(Ch2Prop.PatchedTalisman);
+        m_Rain.Shown = data.HaveZhuZi;
         m_HongSeBg.Shown = data.UseHongShui;
     }
 

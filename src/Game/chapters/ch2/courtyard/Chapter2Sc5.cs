@@ -40,6 +40,9 @@ public sealed partial class Chapter2Sc5 : SceneController
     public required Node m_YueLiang,
         m_YueLiangH;
 
+    /// <summary>The far shrine's doors, until its maze is won.</summary>
+    public required Node m_ShrineDoors;
+
     /// <summary>The rain (xia yu).</summary>
     public required Node m_XiaYu;
 
@@ -83,6 +86,7 @@ public sealed partial class Chapter2Sc5 : SceneController
         ShowWhile(red, m_HongYueBg, m_HongYueFang, m_HongShu, m_HongLaoRen, m_RedAir);
         ShowWhile(!red, m_ZhengChangBg, m_ZhengChangFang, m_ZhengChangShu, m_ZhengChangLaoRen, m_NightAir);
 
+        m_ShrineDoors.Shown = !m_Chapter2Data.TuoLuoYiYouXi;
         m_ToSc9Btn.Shown = BothLit;
         m_HongMen.Shown = BothLit && red;
         m_ZhengChangMen.Shown = BothLit && !red;

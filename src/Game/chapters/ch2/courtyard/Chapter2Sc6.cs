@@ -9,6 +9,10 @@ public sealed class Chapter2Sc6 : SceneController
     public required Chapter2Sc5 m_Sc5;
     public required Button m_ToSc5Btn;
 
+    /// <summary>The corner under the red moon, and the rain.</summary>
+    public required Node m_RedLight,
+        m_Rain;
+
     /// <summary>The two shut doors. They block, and cover the black jade, 175.</summary>
     public required Node m_LeftTra,
         m_RightTra;
@@ -48,6 +52,8 @@ public sealed class Chapter2Sc6 : SceneController
     {
         base.OnOpen();
         TapPenalty = false;
+        m_RedLight.Shown = m_Chapter2Data.UseHongShui;
+        m_Rain.Shown = m_Chapter2Data.HaveZhuZi;
         ShowDoors(!m_Chapter2Data.TuoLuoYiYouXi);
     }
 

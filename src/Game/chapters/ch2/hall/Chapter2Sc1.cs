@@ -25,6 +25,9 @@ public sealed partial class Chapter2Sc1 : SceneController
     /// <summary>The broken mirror (sui jing).</summary>
     public required Node m_SuiJing;
 
+    /// <summary>The room under the red moon.</summary>
+    public required Node m_RedLight;
+
     /// <summary>The hall's lightning (shan dian), at opacity 0: the room, the ceiling lantern, the open cabinet, the lantern in it.</summary>
     public required List<Node> m_DaTangShanDianList;
 
@@ -50,6 +53,7 @@ public sealed partial class Chapter2Sc1 : SceneController
     void Refresh()
     {
         var data = m_Chapter2Data;
+        m_RedLight.Shown = data.UseHongShui;
         m_Hua.Shown = data.DaTangPingZiJieMi;
         m_SuiJing.Shown = data.UseShuZhi;
         m_TianHuaBanDenglong.Shown = m_DaTangShanDianList[1].Shown = !data.UseShuZhi;
