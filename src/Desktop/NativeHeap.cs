@@ -4,19 +4,27 @@ namespace Desktop;
 
 /// <summary>
 /// Rasterising takes large buffers on many threads and frees them at once. Left alone, the GNU C library
-/// keeps each thread's high-water mark for good, which comes to some 150 MB.
+/// keeps each thread's high-water mark for good, which comes to some 200 MB.
 /// </summary>
 internal static class NativeHeap
 {
     const int MostArenas = -8;
 
-    public static void ReturnFreedMemory()
+    /// <summary>Returning each buffer as it is freed would be simpler, but its page faults cost frames.</summary>
+    static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>Hands freed memory back to the system, now and then, until the result is disposed of.</summary>
+    public static IDisposable? KeepTrim()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out _))
-            return;
+            return null;
         mallopt(MostArenas, 2);
+        return new Timer(_ => malloc_trim(0), null, Interval, Interval);
     }
 
     [DllImport("libc.so.6")]
     static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc.so.6")]
+    static extern int malloc_trim(nuint spare);
 }

@@ -17,6 +17,7 @@ internal sealed unsafe class Window : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    readonly IDisposable? _trimming = NativeHeap.KeepTrim();
     readonly SDL_Window* _window;
     readonly ISurface _surface;
     SKSizeI _pixels;
@@ -24,7 +25,6 @@ internal sealed unsafe class Window : IDisposable
 
     public Window()
     {
-        NativeHeap.ReturnFreedMemory();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
@@ -107,6 +107,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        _trimming?.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();

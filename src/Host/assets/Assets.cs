@@ -32,7 +32,7 @@ public static class Assets
             if (clips.Count == 0)
                 throw new FileNotFoundException($"No clip has the label '{label}'.");
             if (stage.Machine.Presents)
-                Synthesise(clips, load);
+                Synthesise(clips, stage, load);
             return clips;
         });
     }
@@ -58,8 +58,12 @@ public static class Assets
         return [.. AssetFile.Read<T>(content.ResourceFiles(folder, SearchOption.AllDirectories), content)];
     }
 
-    static void Synthesise(IReadOnlyList<Clip> clips, Load load)
+    /// <summary>One label's samples are kept at a time: all of them together come to over 100 MB.</summary>
+    static void Synthesise(IReadOnlyList<Clip> clips, Stage stage, Load load)
     {
+        foreach (var clip in stage.LabelledClips.Except(clips))
+            clip.Forget();
+        stage.LabelledClips = clips;
         Workers.Share([.. clips.OrderByDescending(clip => clip.Duration)], clip => clip.Synthesise(), load);
         // The working buffers are many times the size of the clips. Behind a loading bar the pause goes unseen.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -48,8 +48,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
         alpha *= node.Alpha;
         foreach (var motion in blueprint?.Motions ?? [])
             motion.Apply(stage.Now, phase, ref offset, ref alpha);
-        if (blueprint is { IsLayoutRoot: true })
-            _lookahead.Notice(node);
+        _lookahead.Notice(node);
         if (alpha < 1 / 255f)
             return;
 

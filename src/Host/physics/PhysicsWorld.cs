@@ -8,7 +8,12 @@ internal sealed class PhysicsWorld
 {
     readonly Queue<(Solid, Solid)> _touches = [];
 
-    public PhysicsWorld() => World.ContactManager.BeginContact += NoteTouch;
+    public PhysicsWorld()
+    {
+        // Sweeping for contacts allocates in every step, and no ball here moves its own radius in one.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        World.ContactManager.BeginContact += NoteTouch;
+    }
 
     public World World { get; } = new(Solid.ToPhysics(Vector2.Zero));
     public List<Solid> Solids { get; } = [];

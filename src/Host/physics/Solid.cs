@@ -68,7 +68,7 @@ internal sealed class Solid(ShapeKind kind, bool isTrigger, IReadOnlyList<Vector
             (fixture.Restitution, fixture.Friction) = (material?.Bounce ?? 0, material?.Friction ?? 1);
         }
         if (material != null)
-            (Body.Mass, Body.LinearDamping, Body.IsBullet) = (material.Mass, material.Drag, !isTrigger);
+            (Body.Mass, Body.LinearDamping) = (material.Mass, material.Drag);
         Node.Stage.Physics.Solids.Add(this);
         _placed = default;
         MoveBody();

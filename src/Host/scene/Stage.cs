@@ -31,6 +31,9 @@ public sealed class Stage
     internal TextureCache Textures { get; } = new();
     internal Mixer Mixer { get; } = new();
 
+    /// <summary>The clips of the label that was loaded last.</summary>
+    internal IReadOnlyList<Clip> LabelledClips { get; set; } = [];
+
     internal double Now { get; private set; }
     internal float Delta { get; private set; }
     internal long Frame { get; private set; }

@@ -24,6 +24,9 @@ public sealed class Clip
     /// <summary>Mono, at <see cref="Signal.Rate"/>; null until synthesised.</summary>
     internal short[]? Samples => samples;
 
+    /// <summary>Frees the samples. Playing the clip has them made again.</summary>
+    internal void Forget() => samples = null;
+
     /// <summary>Makes the samples, once, and the same on every run. Any thread may call it.</summary>
     internal void Synthesise()
     {

@@ -13,6 +13,9 @@ internal sealed class Playhead
     private const float Width = 0.25f;
 
     private Clip? clip;
+
+    /// <summary>Held here, since the clip may forget them while they sound.</summary>
+    private short[]? samples;
     private float volume;
     private float gain;
     private bool isReleased;
@@ -31,7 +34,7 @@ internal sealed class Playhead
     public void Start(Channel channel, Clip clip, float volume, bool isOneShot)
     {
         (Channel, this.clip, this.volume, IsOneShot) = (channel, clip, volume, isOneShot);
-        (Position, isReleased) = (0, false);
+        (Position, isReleased, samples) = (0, false, null);
         gain = clip.IsSeamless ? 0 : volume * channel.Volume;
     }
 
@@ -42,7 +45,8 @@ internal sealed class Playhead
         if (Channel is null)
             return;
         bool isHushed = isReleased || Channel.IsPaused;
-        if (clip!.Samples is { } samples)
+        samples ??= clip!.Samples;
+        if (samples != null)
             Sound(stereo, samples, isHushed);
         else
         {
@@ -51,7 +55,7 @@ internal sealed class Playhead
             Position += isHushed ? 0 : stereo.Length / 2 * Stride;
         }
         if (isReleased && gain == 0)
-            Channel = null;
+            (Channel, samples) = (null, null);
     }
 
     private void Sound(Span<float> stereo, short[] samples, bool isHushed)

@@ -27,9 +27,17 @@ public sealed class SoundSource : Behaviour
     public bool IsPlaying => _channel.IsPlaying;
 
     /// <summary>Starts its clip from the beginning.</summary>
-    public void Play() => _channel.Play();
+    public void Play()
+    {
+        Recall(Clip);
+        _channel.Play();
+    }
 
-    public void PlayOnce(Clip clip, float volume = 1) => _channel.PlayOnce(clip, volume);
+    public void PlayOnce(Clip clip, float volume = 1)
+    {
+        Recall(clip);
+        _channel.PlayOnce(clip, volume);
+    }
 
     public void Stop() => _channel.Stop();
 
@@ -38,6 +46,12 @@ public sealed class SoundSource : Behaviour
     public void Resume() => _channel.Resume();
 
     protected override void OnDestroyed() => Node.Stage.Mixer.Close(_channel);
+
+    void Recall(Clip? clip)
+    {
+        if (clip is { Samples: null } && Node.Stage.Machine.Presents)
+            Node.Stage.Machine.Work(clip.Synthesise);
+    }
 }
 
 /// <summary>Muffles all that is heard.</summary>

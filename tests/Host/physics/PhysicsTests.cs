@@ -20,6 +20,10 @@ public sealed class PhysicsTests
         }
         Assert.Equal(new Vector2(3, 3).Length(), ball.Velocity.Length(), 0.05f);
 
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Wait(5);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
         (ball.Node.Position, ball.Velocity) = (Vector2.Zero, Vector2.Zero);
         rig.Wait(0.2f);
         Assert.Equal(Vector2.Zero, ball.Node.Position);
