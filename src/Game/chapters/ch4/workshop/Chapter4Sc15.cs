@@ -101,7 +101,7 @@ public sealed class Chapter4Sc15 : Chapter4Scene
     void Unfold()
     {
         m_StartGame = false;
-        ShowWhile(false, m_JianZi, m_YiFuBg);
+        ShowWhile(false, m_JianZi, m_YiFuBg, m_StartBtn);
         m_WinBg.Show();
     }
 
