@@ -19,7 +19,8 @@ internal sealed class Lookahead(TextureCache textures)
     public IEnumerable<Drawing> Unforeseen => _hadScene ? [] : All(Scenes);
 
     /// <summary>A layout with no picture of its own only holds others, and refers to far more than is near.</summary>
-    IEnumerable<Node> Scenes => _showing.Where(node => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Any());
+    IEnumerable<Node> Scenes =>
+        _showing.Where(node => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Any());
 
     /// <summary>Called for each node that is drawn.</summary>
     public void Notice(Node node)
@@ -41,7 +42,10 @@ internal sealed class Lookahead(TextureCache textures)
     static bool IsFilm(Node node) => node.Blueprint!.Drawings().Skip(FilmLength).Any();
 
     static IEnumerable<Drawing> All(IEnumerable<Node> nodes, bool shownOnly = false) =>
-        nodes.Select(node => node.Blueprint).OfType<Blueprint>().SelectMany(layout => layout.Drawings(shownOnly));
+        nodes
+            .Select(node => node.Blueprint)
+            .OfType<Blueprint>()
+            .SelectMany(layout => layout.Drawings(shownOnly));
 
     void TellCache()
     {

@@ -61,7 +61,10 @@ public sealed partial class Node
     public void Prepare()
     {
         if (Stage.Machine.Presents && Blueprint != null)
-            Stage.Textures.Hurry([.. Blueprint.Drawings(shownOnly: true), .. Blueprint.Drawings().Take(Lookahead.FilmLength / 4)]);
+            Stage.Textures.Hurry([
+                .. Blueprint.Drawings(shownOnly: true),
+                .. Blueprint.Drawings().Take(Lookahead.FilmLength / 4),
+            ]);
     }
 
     public void Show() => Shown = true;

@@ -25,6 +25,9 @@ public sealed class Chapter3Sc11 : Chapter3Scene
     /// <summary>That close-up. Starts hidden.</summary>
     public required Node m_ZiView;
 
+    /// <summary>That half itself, in the frame and in the close-up, until the two are joined.</summary>
+    public required List<Node> m_OtherHalf;
+
     protected override void OnCreate()
     {
         Link(m_BackBtn, m_Sc3);
@@ -43,6 +46,7 @@ public sealed class Chapter3Sc11 : Chapter3Scene
 
     protected override void Refresh()
     {
+        ShowWhile(!EverHeld(Ch3Prop.Photograph), [.. m_OtherHalf]);
         foreach (var (sight, hole) in m_ZiContent.Children.Zip(m_ImageContent.Children))
             sight.Shown = hole.Shown;
     }
@@ -70,5 +74,6 @@ public sealed class Chapter3Sc11 : Chapter3Scene
         }
         Give(Ch3Prop.Photograph);
         TakeAway(Ch3Prop.HalfPhotograph);
+        Refresh();
     }
 }

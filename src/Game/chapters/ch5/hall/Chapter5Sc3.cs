@@ -19,6 +19,9 @@ public sealed class Chapter5Sc3 : Chapter5Scene
         m_ZhaoPian2,
         m_ZhaoPian3;
 
+    /// <summary>The wall cabinet standing open, over its shut door.</summary>
+    public required Node m_CabinetOpen;
+
     /// <summary>The first sight of the hall, on the way from the jade to the new house.</summary>
     public void OnOpenAni()
     {
@@ -44,6 +47,7 @@ public sealed class Chapter5Sc3 : Chapter5Scene
 
     protected override void Refresh()
     {
+        m_CabinetOpen.Shown = Flags.m_ShenTangGuiZi;
         m_ZhaoPian1.Shown = Flags.m_ZhaoPian1;
         m_ZhaoPian2.Shown = Flags.m_ZhaoPian2;
         m_ZhaoPian3.Shown = Flags.m_ZhaoPian3;

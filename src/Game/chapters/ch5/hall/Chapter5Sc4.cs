@@ -19,6 +19,9 @@ public sealed class Chapter5Sc4 : Chapter5Scene
     /// <summary>The wall's face (qiangmian) with the disc on it, until that is solved.</summary>
     public required Node m_QiangMian;
 
+    /// <summary>The brass fish in its slot, and the hatch that it opens.</summary>
+    public required Node m_HatchOpen;
+
     /// <summary>The red rope (hongsheng) that the lanterns let down. Hidden; the pick-up 721 is inside it.</summary>
     public required Node m_HongSheng;
 
@@ -48,6 +51,7 @@ public sealed class Chapter5Sc4 : Chapter5Scene
     protected override void Refresh()
     {
         m_QiangMian.Shown = !Flags.m_ShiPan;
+        m_HatchOpen.Shown = Flags.m_IsUseTiePian;
         m_HongSheng.Shown = Flags.m_DengLong;
     }
 }
