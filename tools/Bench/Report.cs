@@ -19,7 +19,7 @@ internal static class Report
                     Name: scene.Key,
                     Ratio: Median(scene.Select(frame => frame.Milliseconds)) / bare,
                     Coverage: Median(scene.Select(frame => (double)frame.Coverage)),
-                    Bytes: Median(scene.Where(frame => frame.IsQuiet).Select(frame => (double)frame.Bytes))
+                    Allocating: scene.Count(frame => frame is { IsQuiet: true, Bytes: > 0 })
                 )
             )
             .OrderByDescending(scene => scene.Ratio)
@@ -28,7 +28,7 @@ internal static class Report
         {
             foreach (var scene in scenes)
                 Console.WriteLine(
-                    $"{scene.Name, -14} {scene.Ratio, 5:F1}x  {scene.Coverage, 4:F1} screenfuls  {scene.Bytes} bytes"
+                    $"{scene.Name, -14} {scene.Ratio, 5:F1}x  {scene.Coverage, 4:F1} screenfuls  {scene.Allocating} quiet frames allocate"
                 );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
                 Console.WriteLine($"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms");

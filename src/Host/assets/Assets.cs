@@ -81,7 +81,7 @@ public static class Assets
                 textures.Keep([drawing]);
                 break;
             case Layout layout:
-                textures.Keep([.. layout.Root.Drawings(shownOnly: true)]);
+                textures.Keep(layout.Root.Drawings(shownOnly: true));
                 break;
         }
     }

@@ -20,7 +20,7 @@ internal sealed class Lookahead(TextureCache textures)
 
     /// <summary>A layout with no picture of its own only holds others, and refers to far more than is near.</summary>
     IEnumerable<Node> Scenes =>
-        _showing.Where(node => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Any());
+        _showing.Where(node => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Count > 0);
 
     /// <summary>Called for each node that is drawn.</summary>
     public void Notice(Node node)
@@ -39,7 +39,7 @@ internal sealed class Lookahead(TextureCache textures)
         _showing.Clear();
     }
 
-    static bool IsFilm(Node node) => node.Blueprint!.Drawings().Skip(FilmLength).Any();
+    static bool IsFilm(Node node) => node.Blueprint!.Drawings().Count > FilmLength;
 
     static IEnumerable<Drawing> All(IEnumerable<Node> nodes, bool shownOnly = false) =>
         nodes

@@ -13,6 +13,9 @@ internal enum Blend
 /// <summary>A node as its layout describes it. Once read it never changes, and many nodes are built from it.</summary>
 internal sealed class Blueprint(Element source)
 {
+    List<Drawing>? _drawings;
+    List<Drawing>? _shownDrawings;
+
     public Element Source => source;
     public string Name { get; set; } = "";
     public Placement Placement { get; init; } = Placement.Origin;
@@ -58,10 +61,15 @@ internal sealed class Blueprint(Element source)
     }
 
     /// <summary>Its own drawings and those inside it, but not those of included layouts.</summary>
-    public IEnumerable<Drawing> Drawings(bool shownOnly = false) =>
-        Inner
-            .Where(inner => !(shownOnly && inner.Hidden))
-            .SelectMany(inner => inner.Drawings(shownOnly))
-            .Prepend(Drawing)
-            .OfType<Drawing>();
+    public IReadOnlyList<Drawing> Drawings(bool shownOnly = false) =>
+        shownOnly ? _shownDrawings ??= Collect([], shownOnly) : _drawings ??= Collect([], shownOnly);
+
+    List<Drawing> Collect(List<Drawing> found, bool shownOnly)
+    {
+        if (Drawing != null)
+            found.Add(Drawing);
+        foreach (var inner in Inner.Where(inner => !(shownOnly && inner.Hidden)))
+            inner.Collect(found, shownOnly);
+        return found;
+    }
 }

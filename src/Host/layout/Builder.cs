@@ -58,6 +58,8 @@ internal sealed class Builder(bool standsAlone = false)
         };
         if (parent != null)
             node.SetParent(parent);
+        if (body != blueprint)
+            LayoutRound(parent)?.LeadsTo(node);
         if (body.Drawing != null)
             node.Attach(new Picture { Drawing = body.Drawing });
         if (body.Clips.Count > 0)
@@ -69,6 +71,9 @@ internal sealed class Builder(bool standsAlone = false)
             Make(inner, node);
         return node;
     }
+
+    static Node? LayoutRound(Node? node) =>
+        node is { Blueprint.IsLayoutRoot: false } ? LayoutRound(node.Parent) : node;
 
     static void Fit(Node node)
     {

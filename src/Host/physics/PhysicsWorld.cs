@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
@@ -13,6 +14,9 @@ internal sealed class PhysicsWorld
         // Sweeping for contacts allocates in every step, and no ball here moves its own radius in one.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         World.ContactManager.BeginContact += NoteTouch;
+        // So do the library's sensors; a trigger is a plain shape whose contacts push nothing.
+        World.ContactManager.PreSolve += (Contact contact, ref Manifold _) =>
+            contact.Enabled = !IsTrigger(contact);
     }
 
     public World World { get; } = new(Solid.ToPhysics(Vector2.Zero));
@@ -41,9 +45,12 @@ internal sealed class PhysicsWorld
             solid.MoveBody();
     }
 
+    static bool IsTrigger(Contact contact) =>
+        ((Solid)contact.FixtureA.Body.Tag).IsTrigger || ((Solid)contact.FixtureB.Body.Tag).IsTrigger;
+
     bool NoteTouch(Contact contact)
     {
-        if (contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+        if (IsTrigger(contact))
             _touches.Enqueue(((Solid)contact.FixtureA.Body.Tag, (Solid)contact.FixtureB.Body.Tag));
         return true;
     }

@@ -19,6 +19,7 @@ internal sealed class Solid(ShapeKind kind, bool isTrigger, IReadOnlyList<Vector
 {
     Matrix3x2 _placed;
 
+    public bool IsTrigger => isTrigger;
     public PhysicsBody? Body { get; private set; }
 
     /// <summary>A trigger is carried by its node even when it has a body.</summary>
@@ -64,7 +65,6 @@ internal sealed class Solid(ShapeKind kind, bool isTrigger, IReadOnlyList<Vector
         foreach (var shape in Shapes())
         {
             var fixture = Body.CreateFixture(shape);
-            fixture.IsSensor = isTrigger;
             (fixture.Restitution, fixture.Friction) = (material?.Bounce ?? 0, material?.Friction ?? 1);
         }
         if (material != null)

@@ -59,6 +59,9 @@ public sealed class Chapter0Sc1 : Chapter0Scene
     bool _bearersHaveMoney = true;
     bool _halted;
 
+    /// <summary>The grave hands over to the lowering at once, so that is what is seen next.</summary>
+    protected override void OnCreate() => Node.LeadsTo(m_Sc2.m_Sc4);
+
     public override void OnOpen()
     {
         base.OnOpen();
