@@ -6,8 +6,8 @@ namespace Host;
 /// </summary>
 internal sealed class Channel(Mixer mixer)
 {
-    private float clipLeft;
-    private float oneShotsLeft;
+    float _clipLeft;
+    float _oneShotsLeft;
 
     public float Volume { get; set; } = 1;
 
@@ -27,7 +27,7 @@ internal sealed class Channel(Mixer mixer)
 
     public bool IsPaused { get; private set; }
 
-    public bool IsPlaying => !IsPaused && (clipLeft > 0 || oneShotsLeft > 0);
+    public bool IsPlaying => !IsPaused && (_clipLeft > 0 || _oneShotsLeft > 0);
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
@@ -36,7 +36,7 @@ internal sealed class Channel(Mixer mixer)
         if (Clip is null)
             return;
         IsPaused = false;
-        clipLeft = Clip.Duration;
+        _clipLeft = Clip.Duration;
         mixer.Start(this, Clip, 1, isOneShot: false);
     }
 
@@ -44,14 +44,14 @@ internal sealed class Channel(Mixer mixer)
     public void PlayOnce(Clip clip, float volume)
     {
         IsPaused = false;
-        oneShotsLeft = Math.Max(oneShotsLeft, clip.Duration);
+        _oneShotsLeft = Math.Max(_oneShotsLeft, clip.Duration);
         mixer.Start(this, clip, volume, isOneShot: true);
     }
 
     /// <summary>Ends the clip and every one-shot.</summary>
     public void Stop()
     {
-        clipLeft = oneShotsLeft = 0;
+        _clipLeft = _oneShotsLeft = 0;
         mixer.Release(this, oneShotsToo: true);
     }
 
@@ -63,17 +63,17 @@ internal sealed class Channel(Mixer mixer)
     {
         if (IsPaused)
             return;
-        oneShotsLeft = Math.Max(0, oneShotsLeft - seconds);
-        if (clipLeft <= 0)
+        _oneShotsLeft = Math.Max(0, _oneShotsLeft - seconds);
+        if (_clipLeft <= 0)
             return;
-        clipLeft -= seconds;
-        if (clipLeft <= 0 && Loop)
-            clipLeft = clipLeft % Clip!.Duration + Clip.Duration;
+        _clipLeft -= seconds;
+        if (_clipLeft <= 0 && Loop)
+            _clipLeft = _clipLeft % Clip!.Duration + Clip.Duration;
     }
 
-    private void EndClip()
+    void EndClip()
     {
-        clipLeft = 0;
+        _clipLeft = 0;
         mixer.Release(this, oneShotsToo: false);
     }
 }

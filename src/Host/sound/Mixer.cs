@@ -7,17 +7,17 @@ internal sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    private const int MostSounds = 48;
-    private const float Transparent = 22000;
-    private const float Butterworth = 0.7071f;
+    const int MostSounds = 48;
+    const float Transparent = 22000;
+    const float Butterworth = 0.7071f;
 
     // Below this level the limiter does nothing.
-    private const float Knee = 0.8f;
+    const float Knee = 0.8f;
 
-    private readonly List<Channel> channels = [];
-    private readonly Playhead[] playheads = [.. Enumerable.Range(0, MostSounds).Select(_ => new Playhead())];
-    private readonly Lock playing = new();
-    private readonly BiQuadFilter[] lowPasses =
+    readonly List<Channel> _channels = [];
+    readonly Playhead[] _playheads = [.. Enumerable.Range(0, MostSounds).Select(_ => new Playhead())];
+    readonly Lock _playing = new();
+    readonly BiQuadFilter[] _lowPasses =
     [
         BiQuadFilter.LowPassFilter(SampleRate, Transparent, Butterworth),
         BiQuadFilter.LowPassFilter(SampleRate, Transparent, Butterworth),
@@ -28,20 +28,20 @@ internal sealed class Mixer
 
     public Channel Open()
     {
-        channels.Add(new Channel(this));
-        return channels[^1];
+        _channels.Add(new Channel(this));
+        return _channels[^1];
     }
 
     public void Close(Channel channel)
     {
         channel.Stop();
-        channels.Remove(channel);
+        _channels.Remove(channel);
     }
 
     /// <summary>Moves the channels' clocks on by a frame.</summary>
     public void Advance(float seconds)
     {
-        foreach (var channel in channels)
+        foreach (var channel in _channels)
             channel.Advance(seconds);
     }
 
@@ -49,8 +49,8 @@ internal sealed class Mixer
     public void Read(Span<float> stereo)
     {
         stereo.Clear();
-        lock (playing)
-            foreach (var playhead in playheads)
+        lock (_playing)
+            foreach (var playhead in _playheads)
                 playhead.AddTo(stereo);
         Muffle(stereo, Cutoff);
         foreach (ref float sample in stereo)
@@ -59,22 +59,22 @@ internal sealed class Mixer
 
     internal void Start(Channel channel, Clip clip, float volume, bool isOneShot)
     {
-        lock (playing)
+        lock (_playing)
             FreeOrOldest()?.Start(channel, clip, volume, isOneShot);
     }
 
     internal void Release(Channel channel, bool oneShotsToo)
     {
-        lock (playing)
-            foreach (var playhead in playheads)
+        lock (_playing)
+            foreach (var playhead in _playheads)
                 if (playhead.Channel == channel && (oneShotsToo || !playhead.IsOneShot))
                     playhead.Release();
     }
 
-    private Playhead? FreeOrOldest()
+    Playhead? FreeOrOldest()
     {
         Playhead? oldest = null;
-        foreach (var playhead in playheads)
+        foreach (var playhead in _playheads)
         {
             if (playhead.Channel is null)
                 return playhead;
@@ -84,13 +84,13 @@ internal sealed class Mixer
         return oldest;
     }
 
-    private void Muffle(Span<float> stereo, float cutoff)
+    void Muffle(Span<float> stereo, float cutoff)
     {
         if (cutoff >= Transparent)
             return;
-        foreach (var filter in lowPasses)
+        foreach (var filter in _lowPasses)
             filter.UpdateLowPassFilter(SampleRate, Math.Max(cutoff, 10), Butterworth);
         for (int i = 0; i < stereo.Length; i++)
-            stereo[i] = lowPasses[i % 2].Transform(stereo[i]);
+            stereo[i] = _lowPasses[i % 2].Transform(stereo[i]);
     }
 }

@@ -2,29 +2,29 @@ namespace Tests;
 
 public class MixerTests
 {
-    private readonly Mixer mixer = new();
-    private readonly Channel channel;
-    private readonly Clip hum = SoundBookTests.Read("music a 1\n  flute D3:1").Find("a")!;
-    private readonly Clip hiss = SoundBookTests.Read("effect a 0.5\n  hiss").Find("a")!;
+    readonly Mixer _mixer = new();
+    readonly Channel _channel;
+    readonly Clip _hum = SoundBookTests.Read("music a 1\n  flute D3:1").Find("a")!;
+    readonly Clip _hiss = SoundBookTests.Read("effect a 0.5\n  hiss").Find("a")!;
 
-    public MixerTests() => channel = mixer.Open();
+    public MixerTests() => _channel = _mixer.Open();
 
     [Fact]
     public void PlayingFollowsTheGamesClockWithNothingSynthesisedOrRead()
     {
-        channel.PlayOnce(hum, 1);
-        channel.PlayOnce(hiss, 1);
+        _channel.PlayOnce(_hum, 1);
+        _channel.PlayOnce(_hiss, 1);
         Assert.True(IsPlayingAfter(0.75f));
-        channel.Pause();
+        _channel.Pause();
         Assert.False(IsPlayingAfter(5));
-        channel.Resume();
+        _channel.Resume();
         Assert.True(IsPlayingAfter(0.2f));
         Assert.False(IsPlayingAfter(0.1f));
 
-        (channel.Clip, channel.Loop) = (hum, true);
-        channel.Play();
+        (_channel.Clip, _channel.Loop) = (_hum, true);
+        _channel.Play();
         Assert.True(IsPlayingAfter(10.5f));
-        channel.Loop = false;
+        _channel.Loop = false;
         Assert.True(IsPlayingAfter(0.4f));
         Assert.False(IsPlayingAfter(0.2f));
     }
@@ -38,19 +38,19 @@ public class MixerTests
     [InlineData("stop looping")]
     public void ALoopFallsSilentWithoutAClick(string how)
     {
-        hum.Synthesise();
-        (channel.Clip, channel.Loop) = (hum, true);
-        channel.Play();
+        _hum.Synthesise();
+        (_channel.Clip, _channel.Loop) = (_hum, true);
+        _channel.Play();
         float[] firstLap = Listen(0.9f);
         float[] later = Listen(1.401f);
         Action end = how switch
         {
-            "stop" => channel.Stop,
-            "pause" => channel.Pause,
-            "mute" => () => channel.Volume = 0,
-            "change the clip" => () => channel.Clip = hiss,
-            "close" => () => mixer.Close(channel),
-            _ => () => channel.Loop = false,
+            "stop" => _channel.Stop,
+            "pause" => _channel.Pause,
+            "mute" => () => _channel.Volume = 0,
+            "change the clip" => () => _channel.Clip = _hiss,
+            "close" => () => _mixer.Close(_channel),
+            _ => () => _channel.Loop = false,
         };
         end();
 
@@ -64,11 +64,11 @@ public class MixerTests
     [Fact]
     public void MusicStartedBeforeItIsSynthesisedComesInWhenItIsReady()
     {
-        channel.Clip = hum;
-        channel.Play();
+        _channel.Clip = _hum;
+        _channel.Play();
         Assert.Equal(0, Listen(0.5f).Max());
 
-        hum.Synthesise();
+        _hum.Synthesise();
 
         Assert.True(Listen(0.5f).Max() > 0.02f);
         Assert.Equal(0, Listen(0.1f).Max());
@@ -77,19 +77,19 @@ public class MixerTests
     [Fact]
     public void AFloodOfEffectsNeitherClipsNorAllocatesNorTakesTheMusicsPlace()
     {
-        hum.Synthesise();
-        hiss.Synthesise();
-        (channel.Clip, channel.Loop) = (hum, true);
-        channel.Play();
-        mixer.Cutoff = 15000;
+        _hum.Synthesise();
+        _hiss.Synthesise();
+        (_channel.Clip, _channel.Loop) = (_hum, true);
+        _channel.Play();
+        _mixer.Cutoff = 15000;
         Listen(0.1f);
         var buffer = new float[8192];
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 200; i++)
-            channel.PlayOnce(hiss, 1);
-        mixer.Advance(0.02f);
-        mixer.Read(buffer);
+            _channel.PlayOnce(_hiss, 1);
+        _mixer.Advance(0.02f);
+        _mixer.Read(buffer);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(buffer.Max(Math.Abs), 0.9f, 1);
@@ -99,26 +99,26 @@ public class MixerTests
     [Fact]
     public void TheCutoffMufflesWhatIsAboveIt()
     {
-        hiss.Synthesise();
-        channel.PlayOnce(hiss, 1);
+        _hiss.Synthesise();
+        _channel.PlayOnce(_hiss, 1);
         float open = Listen(0.2f).Max();
 
-        mixer.Cutoff = 200;
+        _mixer.Cutoff = 200;
 
         Assert.InRange(Listen(0.2f).Max() / open, 0.001f, 0.1f);
     }
 
-    private bool IsPlayingAfter(float seconds)
+    bool IsPlayingAfter(float seconds)
     {
-        mixer.Advance(seconds);
-        return channel.IsPlaying;
+        _mixer.Advance(seconds);
+        return _channel.IsPlaying;
     }
 
     /// <summary>What the left ear hears next.</summary>
-    private float[] Listen(float seconds)
+    float[] Listen(float seconds)
     {
         var stereo = new float[2 * (int)(seconds * Mixer.SampleRate)];
-        mixer.Read(stereo);
+        _mixer.Read(stereo);
         return [.. stereo.Where((_, i) => i % 2 == 0)];
     }
 }

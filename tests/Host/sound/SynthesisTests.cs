@@ -80,7 +80,7 @@ public class SynthesisTests
         Assert.NotEqual(Synthesise(recipe, "a1"), Synthesise(recipe, "a2"));
     }
 
-    private static float[] Synthesise(string text, string name = "a")
+    static float[] Synthesise(string text, string name = "a")
     {
         var clip = SoundBookTests.Read(text).Find(name)!;
         clip.Synthesise();

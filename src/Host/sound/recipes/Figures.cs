@@ -3,20 +3,20 @@ namespace Host;
 /// <summary>The figures and tunes that a file may name: its own, and behind them the kit's.</summary>
 internal sealed class Figures(Figures? shared)
 {
-    private readonly Dictionary<string, Figure> figures = [];
-    private readonly Dictionary<string, string[]> tunes = [];
+    readonly Dictionary<string, Figure> _figures = [];
+    readonly Dictionary<string, string[]> _tunes = [];
 
-    public Figure? Find(string name) => figures.GetValueOrDefault(name) ?? shared?.Find(name);
+    public Figure? Find(string name) => _figures.GetValueOrDefault(name) ?? shared?.Find(name);
 
     public void Add(RecipeLine line, string name, Figure figure)
     {
-        if (Voice.Named.ContainsKey(name) || !figures.TryAdd(name, figure))
+        if (Voice.Named.ContainsKey(name) || !_figures.TryAdd(name, figure))
             throw line.Expected("a name that no voice or other figure has", name);
     }
 
     public void AddTune(RecipeLine line, string name, IEnumerable<string> notes)
     {
-        if (!tunes.TryAdd(name, [.. SpellOut(line, notes)]))
+        if (!_tunes.TryAdd(name, [.. SpellOut(line, notes)]))
             throw line.Expected("a name that no other tune has", name);
     }
 
@@ -28,5 +28,5 @@ internal sealed class Figures(Figures? shared)
                 : [word]
         );
 
-    private string[]? Tune(string name) => tunes.GetValueOrDefault(name) ?? shared?.Tune(name);
+    string[]? Tune(string name) => _tunes.GetValueOrDefault(name) ?? shared?.Tune(name);
 }

@@ -5,8 +5,8 @@ namespace Host;
 /// <summary>Reads a melody such as <c>D4 F4>G4:2 -:0.5 D3+A3~:4</c>.</summary>
 internal static partial class NoteReader
 {
-    private const string Octave = "C D EF G A B";
-    private const int A4 = 4 * 12 + 9;
+    const string Octave = "C D EF G A B";
+    const int A4 = 4 * 12 + 9;
 
     /// <summary>The notes, and how many beats they take with their rests.</summary>
     public static (Note[] Notes, float Beats) Read(RecipeLine line, string[] words, float usualBeats)
@@ -29,10 +29,10 @@ internal static partial class NoteReader
         return ([.. notes], at);
     }
 
-    private static Ramp? ReadSlide(RecipeLine line, string slide) =>
+    static Ramp? ReadSlide(RecipeLine line, string slide) =>
         slide is "" or "x" ? null : new Ramp([.. slide.Split('>').Select(name => ReadPitch(line, name))]);
 
-    private static float ReadPitch(RecipeLine line, string name)
+    static float ReadPitch(RecipeLine line, string name)
     {
         if (!NoteName().IsMatch(name))
             throw line.Expected("a note such as D4, F#3:2, Bb4>C5, x or -", name);

@@ -4,14 +4,14 @@ namespace Host;
 internal sealed class RecipeFile
 {
     // In semitones: enough that variants differ, too little to change what they are.
-    private static readonly float[] VariantDetunes = [0, 0.8f, -0.7f, 0.4f, -1.1f];
+    static readonly float[] VariantDetunes = [0, 0.8f, -0.7f, 0.4f, -1.1f];
 
-    private readonly Figures figures;
-    private string[] labels = [];
+    readonly Figures _figures;
+    string[] _labels = [];
 
     public RecipeFile(string file, string text, Figures figures)
     {
-        this.figures = figures;
+        _figures = figures;
         var lines = new Queue<RecipeLine>(RecipeLine.Split(file, text));
         while (lines.TryDequeue(out var heading))
         {
@@ -27,26 +27,26 @@ internal sealed class RecipeFile
     /// <summary>Which clips the file puts under which labels, its own and others'.</summary>
     public List<(string Label, string Name, RecipeLine Line)> Members { get; } = [];
 
-    private void Read(RecipeLine heading, List<RecipeLine> body)
+    void Read(RecipeLine heading, List<RecipeLine> body)
     {
         // A list of words may run on over indented lines.
         var words = heading.Words.Skip(1).Concat(body.SelectMany(line => line.Words));
         switch (heading.Words[0])
         {
             case "label":
-                labels = [.. words];
+                _labels = [.. words];
                 break;
             case "use":
                 foreach (string name in words.SelectMany(RecipeLine.Names))
                     Label(name, heading);
                 break;
             case "tune":
-                figures.AddTune(heading, heading.Word(1, "a name"), words.Skip(1));
+                _figures.AddTune(heading, heading.Word(1, "a name"), words.Skip(1));
                 break;
             case "figure":
                 if (heading.Words.Length > 3)
                     throw heading.Expected("only a name and a length", heading.Words[3]);
-                figures.Add(heading, heading.Word(1, "a name"), ReadFigure(heading, body));
+                _figures.Add(heading, heading.Word(1, "a name"), ReadFigure(heading, body));
                 break;
             case var word when ClipKind.Named.TryGetValue(word, out var kind):
                 ReadClips(kind, heading, body);
@@ -59,7 +59,7 @@ internal sealed class RecipeFile
         }
     }
 
-    private void ReadClips(ClipKind kind, RecipeLine heading, List<RecipeLine> body)
+    void ReadClips(ClipKind kind, RecipeLine heading, List<RecipeLine> body)
     {
         foreach (var (variant, name) in RecipeLine.Names(heading.Word(1, "a name")).Index())
         {
@@ -80,14 +80,14 @@ internal sealed class RecipeFile
         }
     }
 
-    private Figure ReadFigure(RecipeLine heading, List<RecipeLine> body)
+    Figure ReadFigure(RecipeLine heading, List<RecipeLine> body)
     {
         float beats = heading.Length(heading.Word(2, "a length"));
         if (body.Count == 0)
             throw heading.Error("expected at least one indented layer beneath");
-        return new Figure(beats, [.. body.Select(line => new LayerReader(line, beats, figures).Read())]);
+        return new Figure(beats, [.. body.Select(line => new LayerReader(line, beats, _figures).Read())]);
     }
 
-    private void Label(string name, RecipeLine line) =>
-        Members.AddRange(labels.Select(label => (label, name, line)));
+    void Label(string name, RecipeLine line) =>
+        Members.AddRange(_labels.Select(label => (label, name, line)));
 }

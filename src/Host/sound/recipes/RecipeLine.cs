@@ -45,7 +45,7 @@ internal sealed partial record RecipeLine(string File, int Number, bool IsIndent
         string Choose(Match braces) => Choices(braces)[variant % Choices(braces).Length];
     }
 
-    private static string[] Choices(Match braces)
+    static string[] Choices(Match braces)
     {
         if (!braces.Groups["first"].Success)
             return braces.Groups["list"].Value.Split('|');
@@ -54,7 +54,7 @@ internal sealed partial record RecipeLine(string File, int Number, bool IsIndent
         return [.. Enumerable.Range(Math.Min(first, last), Math.Abs(last - first) + 1).Select(n => $"{n}")];
     }
 
-    private static string[] WordsOf(string line) =>
+    static string[] WordsOf(string line) =>
         [
             .. QuotedOrBare()
                 .Matches(line)

@@ -3,12 +3,12 @@ namespace Host;
 /// <summary>Turns a dry performance into a clip that is safe to play: in its room, level, and clean at both ends.</summary>
 internal static class Mastering
 {
-    private const float Knee = 0.5f;
-    private const float Ceiling = 0.8f;
+    const float Knee = 0.5f;
+    const float Ceiling = 0.8f;
 
     // The first instant of a blow can be squeezed this far unheard, which lets the rest of it be louder.
-    private const float HighestPeak = 1.1f;
-    private const float Inaudible = 0.0012f;
+    const float HighestPeak = 1.1f;
+    const float Inaudible = 0.0012f;
 
     public static short[] Finish(Span<float> samples, Recipe recipe)
     {
@@ -32,14 +32,14 @@ internal static class Mastering
     }
 
     // What rings on past the end of a loop belongs under its beginning.
-    private static Span<float> WrapTail(Span<float> samples, int length)
+    static Span<float> WrapTail(Span<float> samples, int length)
     {
         for (int lap = length; lap < samples.Length; lap += length)
             samples[..length].Add(samples[lap..]);
         return samples[..length];
     }
 
-    private static Span<float> CleanEdges(Span<float> samples, int length, float silence)
+    static Span<float> CleanEdges(Span<float> samples, int length, float silence)
     {
         const int attack = Signal.Rate / 2000;
         int end = samples.Length;

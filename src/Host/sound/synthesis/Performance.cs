@@ -4,16 +4,16 @@ namespace Host;
 internal sealed class Performance(float secondsPerBeat, Random random)
 {
     /// <summary>No voice rings for longer than this after its note.</summary>
-    private const float LongestRing = 7;
+    const float LongestRing = 7;
 
-    private const float LoosestDelay = 0.15f;
+    const float LoosestDelay = 0.15f;
 
     // Every note is brought to one loudness first, so that vol= means the same for every voice.
-    private const float NoteWindow = 0.12f;
-    private const float NoteCrest = 9;
+    const float NoteWindow = 0.12f;
+    const float NoteCrest = 9;
 
     // Buffers that a note or layer has finished with. Fresh ones would come to many times the clip's size.
-    private readonly Stack<float[]> spare = [];
+    readonly Stack<float[]> _spare = [];
 
     /// <summary>The whole clip, with room after it for the last notes to ring.</summary>
     public static float[] Of(Recipe recipe, string name)
@@ -26,13 +26,13 @@ internal sealed class Performance(float secondsPerBeat, Random random)
         return samples;
     }
 
-    private void Play(Span<float> into, Figure figure, float transpose)
+    void Play(Span<float> into, Figure figure, float transpose)
     {
         foreach (var layer in figure.Layers)
             Play(into.From(layer.Starts[0] * secondsPerBeat), layer, transpose);
     }
 
-    private void Play(Span<float> into, Layer layer, float transpose)
+    void Play(Span<float> into, Layer layer, float transpose)
     {
         float span = layer.Span * secondsPerBeat;
         float ring = layer.Voice is { } voice ? voice.Ring + LoosestDelay : LongestRing;
@@ -61,10 +61,10 @@ internal sealed class Performance(float secondsPerBeat, Random random)
             track.LowPass(cutoff);
         track.Shape(t => layer.Volume.At(t / span));
         into.Add(track);
-        spare.Push(borrowed);
+        _spare.Push(borrowed);
     }
 
-    private void Play(Span<float> into, Layer layer, Note note, float strength, Func<float, float> shift)
+    void Play(Span<float> into, Layer layer, Note note, float strength, Func<float, float> shift)
     {
         var voice = layer.Voice!;
         float seconds = note.Beats * secondsPerBeat;
@@ -84,12 +84,12 @@ internal sealed class Performance(float secondsPerBeat, Random random)
         }
         float level = Math.Max(samples.Loudness(NoteWindow), samples.Peak() / NoteCrest);
         into.Add(samples, strength / Math.Max(level, 1e-6f));
-        spare.Push(borrowed);
+        _spare.Push(borrowed);
     }
 
-    private Span<float> Borrow(int count, out float[] buffer)
+    Span<float> Borrow(int count, out float[] buffer)
     {
-        buffer = spare.TryPop(out float[]? used) && used.Length >= count ? used : new float[count];
+        buffer = _spare.TryPop(out float[]? used) && used.Length >= count ? used : new float[count];
         Array.Clear(buffer, 0, count);
         return buffer.AsSpan(0, count);
     }

@@ -16,11 +16,11 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
     };
 
     // Primes, so that the echoes never line up.
-    private static readonly int[] Delays = [1009, 1201, 1433, 1637, 1907, 2179, 2477, 2833];
-    private static readonly int[] Diffusers = [113, 163, 271, 397];
+    static readonly int[] Delays = [1009, 1201, 1433, 1637, 1907, 2179, 2477, 2833];
+    static readonly int[] Diffusers = [113, 163, 271, 397];
 
     // How much of the treble survives each trip round the room.
-    private const float Brightness = 0.6f;
+    const float Brightness = 0.6f;
 
     public void Reverberate(Span<float> samples)
     {
@@ -55,7 +55,7 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
     }
 
     // An all-pass filter, which smears an attack without colouring it.
-    private static void Diffuse(Span<float> samples, int delay)
+    static void Diffuse(Span<float> samples, int delay)
     {
         const float feedback = 0.6f;
         var line = new float[delay];

@@ -98,7 +98,7 @@ internal static class Signal
         return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
     }
 
-    private static void Filter(this Span<float> samples, BiQuadFilter filter)
+    static void Filter(this Span<float> samples, BiQuadFilter filter)
     {
         foreach (ref float sample in samples)
             sample = filter.Transform(sample + Whisker);

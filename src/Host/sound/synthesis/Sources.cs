@@ -5,9 +5,9 @@ namespace Host;
 /// <summary>The raw materials of every voice. Each adds itself to the samples it is given.</summary>
 internal static class Sources
 {
-    private const int TableSize = 1024;
+    const int TableSize = 1024;
 
-    private static readonly float[] Sine =
+    static readonly float[] Sine =
     [
         .. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize)),
     ];

@@ -45,7 +45,7 @@ internal static class Animals
     public static void Mew(Span<float> into, Tone tone) =>
         Cry(into, tone, new Throat(1.6f, Rasp: 0.15f), "ieaau");
 
-    private static void Cry(Span<float> into, Tone tone, Throat throat, string vowels)
+    static void Cry(Span<float> into, Tone tone, Throat throat, string vowels)
     {
         float Effort(float t) => MathF.Sqrt(tone.Arch(t, 0.25f));
         throat.Utter(into, tone.Bent(t => 0.72f + 0.33f * Effort(t)), vowels, Effort);

@@ -87,7 +87,7 @@ internal static class Elements
         into.Noise(passing, 0.3f, 1, t => 0.5f * tone.Arch(t));
     }
 
-    private static void Bubbles(Span<float> into, Tone tone, float perSecond, Func<float, float> level)
+    static void Bubbles(Span<float> into, Tone tone, float perSecond, Func<float, float> level)
     {
         for (float t = 0; t < Signal.Time(into.Length); t += tone.Random.Between(0, 2 / perSecond))
         {
@@ -102,6 +102,6 @@ internal static class Elements
     }
 
     // A bubble's note climbs as it nears the surface.
-    private static void Bubble(Span<float> into, float hertz, float level, float decay) =>
+    static void Bubble(Span<float> into, float hertz, float level, float decay) =>
         into.Partial(t => hertz * (1 + 1.3f * t / decay), 1, level, decay);
 }

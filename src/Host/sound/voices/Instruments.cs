@@ -120,10 +120,10 @@ internal static class Instruments
     }
 
     // A player leans into a long note and lets it go.
-    private static float Phrasing(Tone tone, float t) => 0.65f + 0.35f * tone.Arch(t, 0.35f);
+    static float Phrasing(Tone tone, float t) => 0.65f + 0.35f * tone.Arch(t, 0.35f);
 
     // Plucking a string at a fraction `place` of its length leaves out the partials with a node there.
-    private static void Pluck(
+    static void Pluck(
         Span<float> into,
         Tone tone,
         float place,
@@ -148,7 +148,7 @@ internal static class Instruments
     }
 
     // Every partial follows the same pitch, so it is worked out once.
-    private static Func<float, float> Remembered(Func<float, float> hertz, int samples, float decay)
+    static Func<float, float> Remembered(Func<float, float> hertz, int samples, float decay)
     {
         const int perSecond = 250;
         var known = new float[(int)(Math.Min(Signal.Time(samples), decay) * perSecond) + 1];

@@ -3,8 +3,8 @@ namespace Host;
 /// <summary>Human voices, and what were once human voices. None of them says a word.</summary>
 internal static class People
 {
-    private static readonly string[] Sung = ["maaao", "uoooa", "ieaaa", "moooum", "uaaai", "meeeo", "iaaaom"];
-    private static readonly string[] Spoken = ["ma", "ia", "uo", "ei", "ao", "mi", "am", "ou", "ee", "ua"];
+    static readonly string[] Sung = ["maaao", "uoooa", "ieaaa", "moooum", "uaaai", "meeeo", "iaaaom"];
+    static readonly string[] Spoken = ["ma", "ia", "uo", "ei", "ao", "mi", "am", "ou", "ee", "ua"];
 
     /// <summary>Each note is one sung syllable.</summary>
     public static void Chant(Span<float> into, Tone tone)
@@ -77,7 +77,7 @@ internal static class People
             t => MathF.Sqrt(tone.Arch(t, 0.25f))
         );
 
-    private static void Syllables(Span<float> into, Tone tone, Throat throat, float consonants)
+    static void Syllables(Span<float> into, Tone tone, Throat throat, float consonants)
     {
         var random = tone.Random;
         for (float at = 0; at < tone.Seconds; )
@@ -107,7 +107,7 @@ internal static class People
     }
 
     // Laughing and weeping are the same gasps at different speeds, each a little lower than the last.
-    private static void Spasms(Span<float> into, Tone tone, float pace, string vowels)
+    static void Spasms(Span<float> into, Tone tone, float pace, string vowels)
     {
         var throat = Throat.For(tone) with { Breath = 0.7f, Rasp = 0.2f };
         for (float at = 0; at == 0 || at + pace / 2 < tone.Seconds; at += pace * tone.Random.Spread(0.2f))
@@ -123,11 +123,11 @@ internal static class People
         }
     }
 
-    private static Span<float> Within(Span<float> samples, float at, float seconds)
+    static Span<float> Within(Span<float> samples, float at, float seconds)
     {
         var rest = samples.From(at);
         return rest[..Math.Min(rest.Length, Signal.Count(seconds + 0.03f))];
     }
 
-    private static string Any(Tone tone, string[] choices) => choices[tone.Random.Next(choices.Length)];
+    static string Any(Tone tone, string[] choices) => choices[tone.Random.Next(choices.Length)];
 }

@@ -7,7 +7,7 @@ namespace Host;
 internal sealed record Throat(float Size, float Voiced = 1, float Breath = 0.12f, float Rasp = 0)
 {
     // The first three formants, in hertz; 'm' is a closed mouth.
-    private static readonly Dictionary<char, Vector3> Vowels = new()
+    static readonly Dictionary<char, Vector3> Vowels = new()
     {
         ['a'] = new(760, 1180, 2600),
         ['e'] = new(500, 1750, 2500),
@@ -17,7 +17,7 @@ internal sealed record Throat(float Size, float Voiced = 1, float Breath = 0.12f
         ['m'] = new(250, 1000, 2300),
     };
 
-    private static readonly (float Q, float Level)[] Formants = [(6, 1), (9, 0.8f), (13, 0.45f)];
+    static readonly (float Q, float Level)[] Formants = [(6, 1), (9, 0.8f), (13, 0.45f)];
 
     /// <summary>A higher voice comes from a smaller throat.</summary>
     public static Throat For(Tone tone) =>

@@ -81,6 +81,6 @@ internal sealed record Voice(Sounding Play, float Hertz, float Ring, bool IsStru
         ["mew"] = new(Animals.Mew, 560, 0.05f),
     };
 
-    private static Voice Struck(Sounding play, float hertz, float ring) =>
+    static Voice Struck(Sounding play, float hertz, float ring) =>
         new(play, hertz, ring, IsStruck: true);
 }
