@@ -18,7 +18,7 @@ public sealed class Chapter3 : Behaviour
     {
         GameController.m_MainView.m_ScrollView.Show();
         GameController.RefreshPlayerHp(0);
-        Music("环境-第三章");
+        Music(Ch3Sound.Ambience);
         SceneOf(DataManager.playerData.LoclOpenViewName)?.OnOpen();
     }
 

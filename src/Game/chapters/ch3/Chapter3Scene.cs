@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>A scene of chapter 3.</summary>
 public abstract class Chapter3Scene : StagedScene
 {
-    protected const string IndoorMusic = "chapter3_shinei";
-
     protected Chapter3PlayerData Flags => m_Chapter3Data;
 
     /// <summary>A way to a close-up that shuts for good once its puzzle is done.</summary>

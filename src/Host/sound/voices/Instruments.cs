@@ -123,14 +123,7 @@ internal static class Instruments
     static float Phrasing(Tone tone, float t) => 0.65f + 0.35f * tone.Arch(t, 0.35f);
 
     // Plucking a string at a fraction `place` of its length leaves out the partials with a node there.
-    static void Pluck(
-        Span<float> into,
-        Tone tone,
-        float place,
-        float darkness,
-        float decay,
-        float strength
-    )
+    static void Pluck(Span<float> into, Tone tone, float place, float darkness, float decay, float strength)
     {
         float root = tone.Hertz(0);
         decay *= MathF.Sqrt(Math.Min(1, 200 / root));

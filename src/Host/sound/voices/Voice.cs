@@ -81,6 +81,5 @@ internal sealed record Voice(Sounding Play, float Hertz, float Ring, bool IsStru
         ["mew"] = new(Animals.Mew, 560, 0.05f),
     };
 
-    static Voice Struck(Sounding play, float hertz, float ring) =>
-        new(play, hertz, ring, IsStruck: true);
+    static Voice Struck(Sounding play, float hertz, float ring) => new(play, hertz, ring, IsStruck: true);
 }

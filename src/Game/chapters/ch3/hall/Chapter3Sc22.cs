@@ -1,5 +1,3 @@
-using Core;
-
 namespace Game;
 
 /// <summary>The mourning hall, hung for Xiaoman's funeral. Its puzzles are all in its close-ups.</summary>
@@ -41,15 +39,15 @@ public sealed class Chapter3Sc22 : Chapter3Scene
         EnterHub(Ch3Place.Hall);
         if (FirstTime(ref Flags.m_IsFirstShenTang))
             Say(Ch3Dialogue.Hall);
-        AudioMgr.Instance.PauseBgm();
-        SoundIfIdle("chapter3_JinLingTang");
+        PauseMusic();
+        SoundIfIdle(Ch3Sound.HallEntered);
         After(
             4,
             () =>
             {
                 // A quick player is at the machine by now, and needs its beat.
                 if (!m_Sc23.m_Sc25.IsPlaying)
-                    Music(IndoorMusic);
+                    Music(Ch3Sound.IndoorMusic);
             }
         );
     }

@@ -37,7 +37,7 @@ public sealed class Chapter3Sc29 : Chapter3Scene
     {
         HandBack(Ch3Prop.Chili);
         m_ZhiRenProp.Hide();
-        Sound("chapter3_ZhiRenChiLaJiao");
+        Sound(Ch3Sound.ServantEats);
         Perform(
             m_EatAni,
             3.333f,

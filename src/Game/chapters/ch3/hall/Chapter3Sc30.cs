@@ -82,7 +82,7 @@ public sealed class Chapter3Sc30 : Chapter3Scene
     {
         m_XiangKuang.Hide();
         m_TongDao.Show();
-        SoundIfIdle("chapter3_XiangMoChuZhaSuiXiangKuang");
+        SoundIfIdle(Ch3Sound.PortraitSmashed);
         BlockFor(
             6,
             () =>

@@ -67,6 +67,6 @@ public sealed partial class Chapter3Sc26
     {
         Blocked = true;
         _lid.BeginTurn(centre);
-        SoundIfIdle(AnyOf("chapter3_ZhuanPanYouXi", 1, 3));
+        SoundIfIdle(Ch3Sound.LidTurns);
     }
 }

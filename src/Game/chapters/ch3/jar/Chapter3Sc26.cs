@@ -64,7 +64,7 @@ public sealed partial class Chapter3Sc26 : Chapter3Scene
                 Save();
                 ShowLid(false);
                 m_WanZheng.Hide();
-                Sound("chapter3_GuanZiPoSui");
+                Sound(Ch3Sound.JarBreaks);
                 Perform(m_BreakAni, 1, Refresh);
             }
         );

@@ -51,7 +51,7 @@ public sealed class Chapter3Sc15 : Chapter3Scene
 
     void OnClickShuiGuan(Node piece)
     {
-        SoundIfIdle(AnyOf("chapter3_ShuiGuanYouXi", 1, 2));
+        SoundIfIdle(Ch3Sound.PipeTurns);
         Blocked = true;
         var from = PipePose.Of(piece);
         var to = from.Turned(piece.Name);

@@ -86,7 +86,7 @@ public sealed class Chapter3Sc4 : Chapter3Scene
         m_ShuiLongTouShui.Shown = Flags.m_ShuiGuanGame && Flags.m_JieShuiCiShu < LadlesWhileRunning;
         m_MiDai.Shown = !EverHeld(Ch3Prop.Wheat);
         Vegetables.Hang(this, Flags.m_ChuFangQiangList, PosXList);
-        Music(lit ? "chapter3_ShaoShuiShaoHuo_loop" : IndoorMusic);
+        Music(lit ? Ch3Sound.StoveBurning : Ch3Sound.IndoorMusic);
     }
 
     /// <summary>A match is put to the wood.</summary>
@@ -105,14 +105,14 @@ public sealed class Chapter3Sc4 : Chapter3Scene
             HandBack(Ch3Prop.Matches);
         Save();
         m_LiangShui.Hide();
-        Sound("chapter3_ShaoShuiShaoHuo");
+        Sound(Ch3Sound.StoveLights);
         Perform(m_BoilAni, 5.2f, Refresh);
     }
 
     /// <summary>Cold water is poured into the pot.</summary>
     void OnClickMeiShuiGuo()
     {
-        Sound("p3_sound01");
+        Sound(Ch3Sound.PotFilled);
         Mark(ref Flags.m_DaoShui, Ch3Step.FillPot);
         Flags.ReturnLadle();
     }

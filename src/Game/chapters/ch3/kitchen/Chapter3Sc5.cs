@@ -52,8 +52,7 @@ public sealed class Chapter3Sc5 : Chapter3Scene
     {
         (Order[a], Order[b]) = (Order[b], Order[a]);
         Refresh();
-        // The clip's name does begin with a space.
-        SoundIfIdle(" chapter3_GuaJianYiDong");
+        SoundIfIdle(Ch3Sound.HangerMoves);
     }
 
     void Solve()

@@ -41,7 +41,7 @@ public sealed class Chapter3Sc6 : Chapter3Scene
     {
         HandBack(Ch3Prop.Beads);
         m_ShiJiu.Hide();
-        Sound("chapter3_DaoSuiZhuSha");
+        Sound(Ch3Sound.CinnabarPounded);
         Perform(
             m_PoundAni,
             6.767f,

@@ -38,7 +38,7 @@ public sealed class Chapter3Sc7 : Chapter3Scene
         m_ToSc15.Shown = !Flags.m_ShuiGuanGame;
         m_Shui.Shown = Flags.m_ShuiGuanGame;
         if (Flags.m_ShuiGuanGame)
-            Music("chapter3_ShuiLongTou");
+            Music(Ch3Sound.TapRunning);
     }
 
     /// <summary>The wrench is put to the pipe box.</summary>
@@ -59,7 +59,7 @@ public sealed class Chapter3Sc7 : Chapter3Scene
         HandBack(Ch3Prop.Ladle);
         m_Shui.Hide();
         m_FetchAni.Play("jieshui", loop: true);
-        Sound("chapter3_ChuFangYaoShui");
+        Sound(Ch3Sound.LadleFilled);
         Perform(
             m_FetchAni,
             3,

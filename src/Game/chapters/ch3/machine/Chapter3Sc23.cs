@@ -30,7 +30,7 @@ public sealed class Chapter3Sc23 : Chapter3Scene
     {
         Link(m_BackBtn, m_Sc22);
         StepOnTap(m_JiaoBu, Ch3Step.TakeTape);
-        m_JiaoBu.OnTap(() => Sound("chapter3_SiJiaoDai"));
+        m_JiaoBu.OnTap(() => Sound(Ch3Sound.TapeTorn));
         m_ToSc24Btn.OnTap(LiftSeal);
         m_ToSc25Btn.OnTap(TryMachine);
     }

@@ -64,7 +64,7 @@ public sealed class Chapter3Sc25 : Chapter3Scene
     {
         (IsPlaying, ClickCount) = (true, 0);
         m_StartBtn.Hide();
-        Music("p3_sound03");
+        Music(Ch3Sound.MachineRuns);
         foreach (var time in m_TimeList)
             After(time, Beat);
     }
@@ -97,20 +97,20 @@ public sealed class Chapter3Sc25 : Chapter3Scene
 
     void Fail()
     {
-        Music(IndoorMusic);
+        Music(Ch3Sound.IndoorMusic);
         EndRun();
         m_StartBtn.Show();
     }
 
     void GiveUp()
     {
-        AudioMgr.Instance.PauseBgm();
+        PauseMusic();
         Leave();
     }
 
     void Win()
     {
-        Music(IndoorMusic);
+        Music(Ch3Sound.IndoorMusic);
         Flags.m_DaJiBan = true;
         TakeAway(Ch3Prop.Brick);
         Leave();

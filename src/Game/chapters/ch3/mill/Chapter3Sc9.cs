@@ -50,7 +50,7 @@ public sealed class Chapter3Sc9 : Chapter3Scene
 
     void OnClickBtn(string way)
     {
-        Sound("chapter3_ShiMo1");
+        Sound(Ch3Sound.Millstone);
         m_XiaoMai.Hide();
         m_MillAni.Play(way == Left ? "shimo_xuanzhuan_nishizhen" : "shimo_xuanzhuan");
         BlockFor(

@@ -40,7 +40,7 @@ public sealed class Chapter3Sc16 : Chapter3Board<HuaRongDaoContr>
     {
         var picked = m_HrdList.Find(block => Covers(block, block.Node.Position, point));
         if (picked != null)
-            SoundIfIdle(AnyOf("chapter3_HuaRongDao", 1, 3));
+            SoundIfIdle(Ch3Sound.BlockSlides);
         return picked;
     }
 

@@ -36,7 +36,7 @@ public sealed class Chapter3Sc19 : Chapter3Scene
         Flags.m_CangKuTieHe = true;
         Save();
         m_TieHeProp.Hide();
-        Sound("chapter3_CangKuTieHe");
+        Sound(Ch3Sound.IronBoxOpens);
         Perform(m_OpenAni, 2, Refresh);
     }
 }

@@ -1,5 +1,3 @@
-using Core;
-
 namespace Game;
 
 /// <summary>The side room: Xingyuan wakes with the paper woman in his bed, and flees to the yard.</summary>
@@ -17,8 +15,8 @@ public sealed class Chapter3Sc1 : Chapter3Scene
 
     void Scare()
     {
-        AudioMgr.Instance.PauseBgm();
-        Sound("chapter3_ChuangShangNvGui");
+        PauseMusic();
+        Sound(Ch3Sound.GhostOnTheBed);
         Perform(m_GhostAni, 16.1f, () => Say(Ch3Dialogue.Flight, Flee));
     }
 

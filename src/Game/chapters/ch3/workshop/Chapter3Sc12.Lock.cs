@@ -44,7 +44,7 @@ public sealed partial class Chapter3Sc12
 
     void OnClickLockBtn(Picture picture)
     {
-        Sound("chapter3_TieSuoChuMo");
+        Sound(Ch3Sound.LockTouched);
         picture.Drawing = _faces[(_faces.IndexOf(picture.Drawing) + 1) % _faces.Count];
         var shown = m_BtnList.Select(button => PictureOf(button).Drawing);
         if (shown.SequenceEqual(_faces) && Clues.Suffice(Flags.SawAllColours()))

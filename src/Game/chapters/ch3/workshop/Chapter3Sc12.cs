@@ -64,7 +64,7 @@ public sealed partial class Chapter3Sc12 : Chapter3Scene
     protected override void OnArrive()
     {
         EnterHub(Ch3Place.Workshop);
-        Music(IndoorMusic);
+        Music(Ch3Sound.IndoorMusic);
     }
 
     protected override void Refresh()
@@ -97,7 +97,7 @@ public sealed partial class Chapter3Sc12 : Chapter3Scene
     {
         m_ZhuZiObj.Hide();
         m_SplitAni.Show();
-        SoundIfIdle("chapter3_QieGeZhuZi");
+        SoundIfIdle(Ch3Sound.BambooSplit);
         BlockFor(
             2.5f,
             () =>

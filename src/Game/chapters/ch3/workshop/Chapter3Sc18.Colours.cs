@@ -3,8 +3,6 @@ namespace Game;
 // Mixing the red and the black. Whichever is ready second fills the palette.
 public sealed partial class Chapter3Sc18
 {
-    const string PourSound = "p3_sound02";
-
     /// <summary>Fixtures: the bowl empty, and with cinnabar in it.</summary>
     public required PropController m_KongWan,
         m_ZhuShaWan;
@@ -54,7 +52,7 @@ public sealed partial class Chapter3Sc18
 
     void WetCinnabar()
     {
-        Sound(PourSound);
+        Sound(Ch3Sound.WaterPoured);
         Mark(ref Flags.m_UseZhuShaShui, Ch3Step.WetCinnabar);
         Flags.ReturnLadle();
         FillPalette();
@@ -66,7 +64,7 @@ public sealed partial class Chapter3Sc18
         Flags.m_UseMoShui = true;
         CompleteStep(Ch3Step.WetInkStone);
         HandBack(Ch3Prop.ColdWater);
-        Sound(PourSound);
+        Sound(Ch3Sound.WaterPoured);
         Perform(
             m_PourAni,
             3,
@@ -81,7 +79,7 @@ public sealed partial class Chapter3Sc18
 
     void GrindInk()
     {
-        Sound("chapter3_MoMo");
+        Sound(Ch3Sound.InkGround);
         Perform(
             m_GrindAni,
             3.167f,

@@ -42,9 +42,9 @@ public sealed partial class Chapter3Sc18 : Chapter3Scene
         Link(m_BackBtn, m_Sc12);
         StepOnTap(m_BaiZhi, Ch3Step.TakePaper);
         OnUse(m_MuJiaZhiRen, BindRibs);
-        OnUse(m_ZhuTiaoZhiRen, () => Work(ref Flags.m_UseJiangHu, m_PasteAni, "chapter3_ShangJiangHu", 3.5f));
+        OnUse(m_ZhuTiaoZhiRen, () => Work(ref Flags.m_UseJiangHu, m_PasteAni, Ch3Sound.FramePasted, 3.5f));
         OnUse(m_JiangHuZhiRen, LayPaper);
-        OnUse(m_BaiSeZhiRen, () => Work(ref Flags.m_UseYanLiaoBan, m_PaintAni, "chapter3_RanSe", 4));
+        OnUse(m_BaiSeZhiRen, () => Work(ref Flags.m_UseYanLiaoBan, m_PaintAni, Ch3Sound.FigurePainted, 4));
         OnUse(m_BaiSeYanLiao, WhitenSeal);
         m_MenShen.OnTap(TakeDoorGod);
         m_Shu.OnTap(() => m_ShuView.Open(lastPage: 2, StagesText, EyesText));
@@ -65,13 +65,13 @@ public sealed partial class Chapter3Sc18 : Chapter3Scene
     void BindRibs()
     {
         CompleteStep(Ch3Step.BindRibs);
-        Work(ref Flags.m_UseZhuTiao, m_BindAni, "chapter3_BangZhuTiao", 3.167f);
+        Work(ref Flags.m_UseZhuTiao, m_BindAni, Ch3Sound.FrameBound, 3.167f);
     }
 
     void LayPaper()
     {
         CompleteStep(Ch3Step.LayPaper);
-        Work(ref Flags.m_UseBaiZhi, m_PaperAni, "chapter3_ShangBaiZhi", 4);
+        Work(ref Flags.m_UseBaiZhi, m_PaperAni, Ch3Sound.FramePapered, 4);
     }
 
     /// <summary>One stage of the figure: saved at once, and shown when its action is over.</summary>

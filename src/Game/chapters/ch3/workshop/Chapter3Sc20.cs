@@ -88,7 +88,7 @@ public sealed class Chapter3Sc20 : Chapter3Scene
     {
         HandBack(Ch3Prop.Matches);
         m_PenYuanBao.Hide();
-        Sound("chapter3_ShaoZhiYanBao");
+        Sound(Ch3Sound.IngotsBurn);
         Perform(m_BurnAni, 4.333f, RockChair);
     }
 
@@ -97,7 +97,7 @@ public sealed class Chapter3Sc20 : Chapter3Scene
         m_PenHuiJin.Shown = m_YaoShi.Shown = m_ChairAni.Shown = true;
         m_GuanZheDeHeZi.Hide();
         m_YiZi.Play("rock");
-        Sound("chapter3_YaoYiMuHeDaKai");
+        Sound(Ch3Sound.WoodenBoxOpens);
         BlockFor(
             6,
             () =>

@@ -35,7 +35,7 @@ public sealed class Chapter3Sc14 : Chapter3Scene
 
     void OnClickZhuProp()
     {
-        Sound("chapter3_KanZhuZi");
+        Sound(Ch3Sound.BambooFelled);
         m_BeiJingAni.Hide();
         m_ZhuZiAni.Show();
         BlockFor(

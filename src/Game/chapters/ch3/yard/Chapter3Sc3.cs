@@ -50,7 +50,7 @@ public sealed class Chapter3Sc3 : Chapter3Scene
             Node.GetAbove<Chapter3>()!.m_TitleAni.Show();
             Say(Ch3Dialogue.Yard);
         }
-        Music("chapter3_houyuan");
+        Music(Ch3Sound.YardMusic);
     }
 
     protected override void Refresh()

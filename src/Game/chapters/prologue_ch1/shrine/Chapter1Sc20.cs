@@ -1,5 +1,3 @@
-using Core;
-
 namespace Game;
 
 /// <summary>The altar: with the candle and the Buddha both in place it wakes, and takes him into the next chapter.</summary>
@@ -68,7 +66,7 @@ public sealed class Chapter1Sc20 : Chapter1Scene
 
     void OnClickFoXiang()
     {
-        AudioMgr.Instance.PauseBgm();
+        PauseMusic();
         m_FoXiang.Hide();
         m_FoX.Shown = !Progress.ShiYongLaZhu;
         Offer(Ch1Prop.Buddha, ref Progress.ShiYongFoXiang, isSecond: Progress.ShiYongLaZhu);
@@ -124,7 +122,7 @@ public sealed class Chapter1Sc20 : Chapter1Scene
         m_Mask.FadeTo(0, 0.5f);
         m_Altar.Hide();
         m_JieShu.Show();
-        AudioMgr.Instance.PauseBgm();
+        PauseMusic();
         Sound(Ch1Sound.Closing);
         After(ClosingSeconds + 2, EndChapter);
     }
