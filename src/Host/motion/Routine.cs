@@ -7,7 +7,6 @@ public readonly record struct Wait
     internal bool ForEndOfFrame { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
-    public static Wait NextFrame => default;
     public static Wait EndOfFrame => new() { ForEndOfFrame = true };
 
     public static Wait Seconds(float seconds) => new() { Delay = seconds };

@@ -95,8 +95,6 @@ public sealed partial class Node
     /// <summary>Says that the player may go there next, so that its pictures are made ahead of need.</summary>
     public void LeadsTo(Node layout) => Neighbours.Add(layout);
 
-    public void BringToFront() => SetParent(Parent!);
-
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The direct child with this name.</summary>

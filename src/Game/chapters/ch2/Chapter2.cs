@@ -14,13 +14,11 @@ public sealed class Chapter2 : Behaviour
 
     protected override void OnFirstFrame()
     {
-        var playerData = DataManager.playerData;
-        GameController.m_MainView.m_ScrollView.Show();
-        GameController.RefreshPlayerHp(0);
-        HubAt(playerData.LoclOpenViewName)?.OnOpen();
+        ShowBarAndHearts();
+        SceneAt(DataManager.playerData.LoclOpenViewName)?.OnOpen();
     }
 
-    SceneController? HubAt(string? resumeKey) =>
+    SceneController? SceneAt(string? resumeKey) =>
         resumeKey switch
         {
             null or Ch2Place.Hall => m_Sc1,

@@ -16,13 +16,12 @@ public sealed class Chapter3 : Behaviour
 
     protected override void OnFirstFrame()
     {
-        GameController.m_MainView.m_ScrollView.Show();
-        GameController.RefreshPlayerHp(0);
+        ShowBarAndHearts();
         Music(Ch3Sound.Ambience);
-        SceneOf(DataManager.playerData.LoclOpenViewName)?.OnOpen();
+        SceneAt(DataManager.playerData.LoclOpenViewName)?.OnOpen();
     }
 
-    SceneController? SceneOf(string? resumeKey) =>
+    SceneController? SceneAt(string? resumeKey) =>
         resumeKey switch
         {
             null => m_Sc1,

@@ -18,10 +18,8 @@ public sealed class Chapter4 : SceneController
     protected override void OnFirstFrame()
     {
         GameController.m_LuoPan = m_Sc3;
-        var playerData = DataManager.playerData;
-        GameController.m_MainView.m_ScrollView.Show();
-        GameController.RefreshPlayerHp(0);
-        SceneAt(playerData.LoclOpenViewName)?.OnOpen();
+        ShowBarAndHearts();
+        SceneAt(DataManager.playerData.LoclOpenViewName)?.OnOpen();
     }
 
     SceneController? SceneAt(string? resumeKey) =>

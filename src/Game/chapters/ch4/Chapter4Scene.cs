@@ -17,15 +17,4 @@ public abstract class Chapter4Scene : StagedScene
         view.Shown = shown;
         TapPenalty = !shown;
     }
-
-    /// <summary>The behaviour of this kind on each child, in child order.</summary>
-    protected static List<T> Each<T>(Node container)
-        where T : class => [.. container.Children.Select(child => child.Need<T>())];
-
-    /// <summary>Tells the handler which of the buttons was tapped.</summary>
-    protected static void OnTapAny(List<Button> buttons, Action<int> handler)
-    {
-        foreach (var (index, button) in buttons.Index())
-            button.OnTap(() => handler(index));
-    }
 }

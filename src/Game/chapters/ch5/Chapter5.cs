@@ -15,16 +15,15 @@ public sealed class Chapter5 : SceneController
     protected override void OnFirstFrame()
     {
         var playerData = DataManager.playerData;
-        GameController.m_MainView.m_ScrollView.Show();
-        GameController.RefreshPlayerHp(0);
+        ShowBarAndHearts();
 
         // The credits take the candle away. Whoever quits during them needs it to light the lamp again.
         if (playerData.chapter5Data.HasMadeCandle() && !Holds(Ch5Prop.SoulCandle))
             HandBack(Ch5Prop.SoulCandle);
-        SceneOf(playerData.LoclOpenViewName)?.OnOpen();
+        SceneAt(playerData.LoclOpenViewName)?.OnOpen();
     }
 
-    SceneController? SceneOf(string? resumeKey) =>
+    SceneController? SceneAt(string? resumeKey) =>
         resumeKey switch
         {
             null => m_Sc1,

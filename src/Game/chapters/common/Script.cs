@@ -97,6 +97,17 @@ public static class Script
             choices[i].Shown = i == index;
     }
 
+    /// <summary>The behaviour of this kind on each child, in child order.</summary>
+    public static List<T> Each<T>(Node container)
+        where T : class => [.. container.Children.Select(child => child.Need<T>())];
+
+    /// <summary>Tells the handler which of the buttons was tapped.</summary>
+    public static void OnTapAny(IEnumerable<Button> buttons, Action<int> handler)
+    {
+        foreach (var (index, button) in buttons.Index())
+            button.OnTap(() => handler(index));
+    }
+
     /// <summary>Plays an effect over whatever else is sounding.</summary>
     public static void Sound(string clip) => AudioMgr.Instance.Play(clip, 1f);
 
@@ -156,6 +167,13 @@ public static class Script
             CSJAdScript.SdkCallBack = reward;
             CSJAdScript.ShowReward(null);
         });
+
+    /// <summary>Brings up the prop bar and the hearts as a chapter starts.</summary>
+    public static void ShowBarAndHearts()
+    {
+        GameController.m_MainView.m_ScrollView.Show();
+        GameController.RefreshPlayerHp(0);
+    }
 
     /// <summary>Makes this the place where a reloaded game resumes; saves if that is a change.</summary>
     public static void EnterHub(string resumeKey)

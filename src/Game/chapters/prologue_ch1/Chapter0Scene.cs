@@ -3,12 +3,12 @@ using Core;
 namespace Game;
 
 /// <summary>What the prologue's scenes share: its record, and the tutorial's guides and hooks.</summary>
-public abstract class Chapter0Scene : SceneController
+public abstract class Chapter0Scene : StagedScene
 {
     protected const float VoiceOverSeconds = 8;
     const float RippleSeconds = 0.8f;
 
-    protected static Chapter0PlayerData Progress => DataManager.playerData.chapter0Data;
+    protected static Chapter0PlayerData Flags => DataManager.playerData.chapter0Data;
 
     /// <summary>Keeps a ripple going on each guide: an empty node, whose x scale is the ripple's size.</summary>
     protected static void RippleOn(params Node[] guides)

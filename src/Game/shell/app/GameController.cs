@@ -7,7 +7,7 @@ public static partial class GameController
     public static SceneController? m_ShouJi;
 
     /// <summary>The compass's overlay.</summary>
-    public static Chapter4Sc3? m_LuoPan;
+    public static SceneController? m_LuoPan;
 
     /// <summary>The blocker: while it is shown, neither the chapter nor the HUD takes taps.</summary>
     public static Node m_BtnMask = null!;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The altar room, lit in the colour of whichever of the god's three faces looks forward.</summary>
-public sealed class Chapter2Sc16 : SceneController
+public sealed class Chapter2Sc16 : Chapter2Scene
 {
     public required Chapter2Sc9 m_Sc9;
     public required Chapter2Sc17 m_Sc17;
@@ -25,12 +25,15 @@ public sealed class Chapter2Sc16 : SceneController
     /// <summary>Which of those three the altar (fa tan) shows. Turning the head sets it.</summary>
     public int m_FaTanCount;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        m_HeZiKai.Shown = m_Chapter2Data.FaTanMuHe;
-        if (FirstTime(ref m_Chapter2Data.IsFirstOpenFaTan))
+        if (FirstTime(ref Flags.IsFirstOpenFaTan))
             Say(Ch2Dialogue.AltarRoom);
+    }
+
+    protected override void Refresh()
+    {
+        m_HeZiKai.Shown = Flags.FaTanMuHe;
         ShowOnly([m_Hong, m_Lan, m_Zi], m_FaTanCount);
     }
 

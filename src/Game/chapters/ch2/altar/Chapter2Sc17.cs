@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The god's head: each face that is cranked round shows two symbols of the drawer's code, and two give fire for a bead.</summary>
-public sealed class Chapter2Sc17 : SceneController
+public sealed class Chapter2Sc17 : Chapter2Scene
 {
     public const int Marks = Faces * 2;
     const int Faces = 3;
@@ -56,9 +56,9 @@ public sealed class Chapter2Sc17 : SceneController
     void NoteMarks(int face)
     {
         var first = face * 2 + 1;
-        if (m_Chapter2Data.FaTanMian.Contains(first))
+        if (Flags.FaTanMian.Contains(first))
             return;
-        m_Chapter2Data.FaTanMian.AddRange(first, first + 1);
+        Flags.FaTanMian.AddRange(first, first + 1);
         Save();
     }
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The wooden box: four coins on its lid copy the window's handprints, and inside is the book of the quenching talisman.</summary>
-public sealed partial class Chapter2Sc19 : SceneController
+public sealed partial class Chapter2Sc19 : Chapter2Scene
 {
     /// <summary>The column of each row's coin, from the top.</summary>
     static readonly int[] Code = [0, 3, 1, 2];
@@ -49,7 +49,7 @@ public sealed partial class Chapter2Sc19 : SceneController
     protected override void OnCreate()
     {
         Link(m_BackShenTan, m_Sc16);
-        m_OpenBtn.OnTap(() => m_JieMiView.Shown = !m_Chapter2Data.FaTanMuHe);
+        m_OpenBtn.OnTap(() => m_JieMiView.Shown = !Flags.FaTanMuHe);
         m_BackBtn.OnTap(LeaveLid);
         foreach (var (row, coin) in m_ContTraList.Zip(m_YingBiList))
         foreach (var pane in row.Children)
@@ -57,11 +57,11 @@ public sealed partial class Chapter2Sc19 : SceneController
         WireBook();
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
         HideFixtures();
-        m_GaiZi.Shown = !m_Chapter2Data.FaTanMuHe;
-        ShowWhile(m_Chapter2Data.FaTanMuHe, m_GaiZiOpen, m_ShuOpenView);
+        m_GaiZi.Shown = !Flags.FaTanMuHe;
+        ShowWhile(Flags.FaTanMuHe, m_GaiZiOpen, m_ShuOpenView);
     }
 
     void Slide(Node coin, Node pane)
@@ -69,14 +69,14 @@ public sealed partial class Chapter2Sc19 : SceneController
         Sound(Ch2Sound.CoinSlides);
         coin.SetParent(pane);
         coin.Position = Vector2.Zero;
-        if (Columns.SequenceEqual(Code) && Clues.Suffice(m_Chapter2Data.IsLookZouLangChuang))
+        if (Columns.SequenceEqual(Code) && Clues.Suffice(Flags.IsLookZouLangChuang))
             OpenLid();
     }
 
     void OpenLid()
     {
         CompleteStep(Ch2Step.BoxOpened);
-        m_Chapter2Data.FaTanMuHe = true;
+        Flags.FaTanMuHe = true;
         m_JieMiView.Hide();
         Save();
         Refresh();

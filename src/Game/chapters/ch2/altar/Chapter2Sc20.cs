@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The talisman, to be gone over in one stroke: each tap on a dot draws the line to it, and no line twice.</summary>
-public sealed class Chapter2Sc20 : SceneController
+public sealed class Chapter2Sc20 : Chapter2Scene
 {
     public required Chapter2Sc19 m_Sc19;
     public required Button m_BackBtn,
@@ -88,7 +88,7 @@ public sealed class Chapter2Sc20 : SceneController
         Give(Ch2Prop.QuenchingTalisman, () => GoTo(m_Sc19));
         TakeAway(Ch2Prop.Brush);
         TakeAway(Ch2Prop.PatchedTalisman);
-        m_Chapter2Data.IsYiBiHua = true;
+        Flags.IsYiBiHua = true;
         Save();
     }
 }

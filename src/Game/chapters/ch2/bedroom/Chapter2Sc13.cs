@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The bedroom made ready for Xiaoman: it first draws him to its window, and at last he wakes from it.</summary>
-public sealed class Chapter2Sc13 : SceneController
+public sealed class Chapter2Sc13 : Chapter2Scene
 {
     public required Chapter2Sc9 m_Sc9;
     public required Chapter2Sc14 m_ToSc14;
@@ -30,19 +30,22 @@ public sealed class Chapter2Sc13 : SceneController
     /// <summary>The window with its eye open, for the last words.</summary>
     public required Node m_Awake;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         EnterHub(Ch2Place.Bedroom);
-        if (!m_Chapter2Data.IsFirstOpenChuang)
+        if (!Flags.IsFirstOpenChuang)
             Say(Ch2Dialogue.Bedroom, () => GoTo(m_Sc18));
-        m_ChouTi.Shown = m_Chapter2Data.IsWoShiGuiZi;
+    }
+
+    protected override void Refresh()
+    {
+        m_ChouTi.Shown = Flags.IsWoShiGuiZi;
         m_HongMoShui.Shown = !EverHeld(Ch2Prop.Ink);
         m_Bi.Shown = !EverHeld(Ch2Prop.Brush);
         m_CrackedMirror.Shown = EverHeld(Ch2Prop.PurpleFire);
-        m_RedFire.Shown = m_Chapter2Data.ChuangHong;
-        m_BlueFire.Shown = m_Chapter2Data.ChuangLan;
-        m_PurpleFire.Shown = m_Chapter2Data.ChuangZi;
+        m_RedFire.Shown = Flags.ChuangHong;
+        m_BlueFire.Shown = Flags.ChuangLan;
+        m_PurpleFire.Shown = Flags.ChuangZi;
     }
 
     /// <summary>Opens the room for the chapter's last words.</summary>

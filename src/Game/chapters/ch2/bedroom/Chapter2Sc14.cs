@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The dressing table: red and blue fire, burnt in its mirror in one visit, make the purple.</summary>
-public sealed class Chapter2Sc14 : SceneController
+public sealed class Chapter2Sc14 : Chapter2Scene
 {
     public required Chapter2Sc13 m_Sc13;
     public required Chapter2Sc15 m_Sc15;
@@ -38,11 +38,10 @@ public sealed class Chapter2Sc14 : SceneController
     public override void OnOpen()
     {
         base.OnOpen();
-        Refresh();
         UseIntList.Clear();
         m_NanZhu.Show();
         ShowWhile(false, m_Hong, m_Lan, m_PurpleFlame);
-        if (FirstTime(ref m_Chapter2Data.IsFirstOpenSZT))
+        if (FirstTime(ref Flags.IsFirstOpenSZT))
             Say(Ch2Dialogue.DressingTable);
     }
 
@@ -54,12 +53,12 @@ public sealed class Chapter2Sc14 : SceneController
         m_Shu.OnTap(() => m_ShuView.Open(lastPage: 2, Ch2Text.NotebookFirstPage, Ch2Text.NotebookSecondPage));
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
         var cracked = EverHeld(Ch2Prop.PurpleFire);
         ShowWhile(cracked, m_SuiJing, m_SuiLie);
         m_JingZiJiaoHuDian.Shown = !cracked;
-        m_ChouTi.Shown = m_Chapter2Data.IsWoShiGuiZi;
+        m_ChouTi.Shown = Flags.IsWoShiGuiZi;
     }
 
     void Burn(int fire)

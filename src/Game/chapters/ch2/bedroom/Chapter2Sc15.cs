@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The lock of the dressing table's drawer: six wheels that must show what the god's three faces saw.</summary>
-public sealed class Chapter2Sc15 : SceneController
+public sealed class Chapter2Sc15 : Chapter2Scene
 {
     public required Chapter2Sc14 m_Sc14;
     public required Button m_ToSc14Btn;
@@ -18,20 +18,16 @@ public sealed class Chapter2Sc15 : SceneController
     /// <summary>The symbols (zi), by number.</summary>
     IReadOnlyList<Node> m_ZiList => m_Tra.Children;
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        TapPenalty = false;
-    }
+    protected override void OnArrive() => TapPenalty = false;
 
     protected override void OnCreate()
     {
         LinkOutOfGame(m_ToSc14Btn, m_Sc14);
-        _ = new CodeWheels(m_LockBtnList, m_Chapter2Data.WoShiGuiZiSuo, ShowSymbol)
+        _ = new CodeWheels(m_LockBtnList, Flags.WoShiGuiZiSuo, ShowSymbol)
         {
             Code = [0, 1, 4, 5, 2, 3],
             Highest = m_ZiList.Count - 1,
-            CluesSeen = () => m_Chapter2Data.FaTanMian.Count >= Chapter2Sc17.Marks,
+            CluesSeen = () => Flags.FaTanMian.Count >= Chapter2Sc17.Marks,
             // Blocked, since leaving within this second would open two scenes at once.
             Opened = () => BlockFor(1, OpenDrawer),
         };
@@ -46,7 +42,7 @@ public sealed class Chapter2Sc15 : SceneController
     void OpenDrawer()
     {
         TapPenalty = true;
-        m_Chapter2Data.IsWoShiGuiZi = true;
+        Flags.IsWoShiGuiZi = true;
         GoTo(m_Sc14);
         Save();
         Sound(Ch2Sound.DrawerOpens);

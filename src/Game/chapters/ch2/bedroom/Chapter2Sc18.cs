@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The bedroom's window: three fires on the sill open the eye that is painted on it, and end the chapter.</summary>
-public sealed class Chapter2Sc18 : SceneController
+public sealed class Chapter2Sc18 : Chapter2Scene
 {
     public required Chapter2Sc13 m_Sc13;
     public required Button m_ToSc13Btn;
@@ -29,29 +29,23 @@ public sealed class Chapter2Sc18 : SceneController
 
     bool _ending;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        if (FirstTime(ref m_Chapter2Data.IsFirstOpenChuang))
+        if (FirstTime(ref Flags.IsFirstOpenChuang))
             Say(Ch2Dialogue.BedroomWindow);
-        Refresh();
     }
 
     protected override void OnCreate()
     {
         Link(m_ToSc13Btn, m_Sc13);
-        OnUse(m_Hong, () => LightOutOfDraught(Ch2Prop.RedFire, ref m_Chapter2Data.ChuangHong, m_HongAni));
-        OnUse(m_Lan, () => LightOutOfDraught(Ch2Prop.BlueFire, ref m_Chapter2Data.ChuangLan, m_LanAni));
-        OnUse(m_Zi, () => Light(out m_Chapter2Data.ChuangZi, m_ZiAni));
+        OnUse(m_Hong, () => LightOutOfDraught(Ch2Prop.RedFire, ref Flags.ChuangHong, m_HongAni));
+        OnUse(m_Lan, () => LightOutOfDraught(Ch2Prop.BlueFire, ref Flags.ChuangLan, m_LanAni));
+        OnUse(m_Zi, () => Light(out Flags.ChuangZi, m_ZiAni));
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var (red, blue, purple) = (
-            m_Chapter2Data.ChuangHong,
-            m_Chapter2Data.ChuangLan,
-            m_Chapter2Data.ChuangZi
-        );
+        var (red, blue, purple) = (Flags.ChuangHong, Flags.ChuangLan, Flags.ChuangZi);
         (m_HuoHong.Shown, m_HuoLan.Shown, m_HuoZi.Shown) = (red, blue, purple);
         (m_Hong.Shown, m_Lan.Shown, m_Zi.Shown) = (!red, !blue, !purple);
         m_MaskBtn.Shown = !EverHeld(Ch2Prop.PurpleFire);

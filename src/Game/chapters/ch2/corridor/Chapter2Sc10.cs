@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The corridor's window: its handprints are the code of the wooden box, and pebbles (177) lie on its sill.</summary>
-public sealed class Chapter2Sc10 : SceneController
+public sealed class Chapter2Sc10 : Chapter2Scene
 {
     public required Chapter2Sc9 m_Sc9;
     public required Button m_ToSc9Btn;
@@ -15,12 +15,12 @@ public sealed class Chapter2Sc10 : SceneController
     /// <summary>Lightning (shan dian) pictures, at opacity 0.</summary>
     public required List<Node> m_Shandian;
 
-    public override void OnOpen()
+    protected override void OnArrive() => FirstTime(ref Flags.IsLookZouLangChuang);
+
+    protected override void Refresh()
     {
-        base.OnOpen();
-        FirstTime(ref m_Chapter2Data.IsLookZouLangChuang);
-        m_Rain.Shown = m_Chapter2Data.HaveZhuZi;
-        m_HongBg.Shown = m_Chapter2Data.UseHongShui;
+        m_Rain.Shown = Flags.HaveZhuZi;
+        m_HongBg.Shown = Flags.UseHongShui;
     }
 
     protected override void OnCreate()

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The altar gate: it opens once its rope is cut and the mirrors that keep its seal are broken, in either order.</summary>
-public sealed class Chapter2Sc11 : SceneController
+public sealed class Chapter2Sc11 : Chapter2Scene
 {
     public required Chapter2Sc9 m_Sc9;
     public required Chapter2Sc12 m_Sc12;
@@ -36,16 +36,10 @@ public sealed class Chapter2Sc11 : SceneController
     /// <summary>The board with the mirrors broken (sui jing), in its place.</summary>
     public required Node m_SuiJing;
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        Refresh();
-    }
-
     /// <summary>Opens on the gate as it was left, so that the seal can be seen to burn.</summary>
     public void JingZiGameWin()
     {
-        base.OnOpen();
+        FadeIn();
         BlockFor(
             0.5f,
             () =>
@@ -65,9 +59,9 @@ public sealed class Chapter2Sc11 : SceneController
         OnUse(m_FuZhiShengZi, CutRope);
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var (cut, broken) = (m_Chapter2Data.UseJianZi, m_Chapter2Data.ZoulangJingZi);
+        var (cut, broken) = (Flags.UseJianZi, Flags.ZoulangJingZi);
         m_FuZhiShengZi.Shown = !cut;
         ShowWhile(!broken, m_FuZhi, m_ToSc12Btn);
         m_SuiJing.Shown = broken;
@@ -83,7 +77,7 @@ public sealed class Chapter2Sc11 : SceneController
     void CutRope()
     {
         CompleteStep(Ch2Step.RopeCut);
-        m_Chapter2Data.UseJianZi = true;
+        Flags.UseJianZi = true;
         Save();
         Refresh();
         Sound(Ch2Sound.Snip);
@@ -94,7 +88,7 @@ public sealed class Chapter2Sc11 : SceneController
     void OpenGate()
     {
         Sound(Ch2Sound.GateOpens);
-        m_Chapter2Data.FaTanMen = true;
+        Flags.FaTanMen = true;
         Save();
         m_Men.Hide();
         Perform(m_GateOpening, 1, () => GoTo(m_Sc16));

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The mirror game: a pebble breaks each of three mirrors, if it is thrown while a bouncing red spot is in it.</summary>
-public sealed class Chapter2Sc12 : SceneController
+public sealed class Chapter2Sc12 : Chapter2Scene
 {
     static readonly Vector2 Push = new(150, 150);
 
@@ -44,9 +44,8 @@ public sealed class Chapter2Sc12 : SceneController
         return min.X < spot.X && spot.X < max.X && min.Y < spot.Y && spot.Y < max.Y;
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         TapPenalty = false;
         Reset();
     }
@@ -57,8 +56,7 @@ public sealed class Chapter2Sc12 : SceneController
         m_GameStartBtn.OnTap(Begin);
         m_RefreshBtn.OnTap(Reset);
         OnReward(m_PassBtn, Win);
-        foreach (var (mirror, button) in Mirrors.Index())
-            button.OnTap(() => ThrowAt(mirror));
+        OnTapAny(Mirrors, ThrowAt);
     }
 
     void Reset()
@@ -97,7 +95,7 @@ public sealed class Chapter2Sc12 : SceneController
     void Win()
     {
         CompleteStep(Ch2Step.MirrorsBroken);
-        m_Chapter2Data.ZoulangJingZi = true;
+        Flags.ZoulangJingZi = true;
         // Last, since it saves: whole mirrors and no pebbles would be a dead end.
         TakeAway(Ch2Prop.Pebbles);
         TapPenalty = true;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The corridor to the bedroom and the altar gate, where the scraps of a talisman fall once the rope is cut.</summary>
-public sealed class Chapter2Sc9 : SceneController
+public sealed class Chapter2Sc9 : Chapter2Scene
 {
     public required Chapter2Sc5 m_Sc5;
     public required Chapter2Sc10 m_Sc10;
@@ -37,35 +37,29 @@ public sealed class Chapter2Sc9 : SceneController
     /// <summary>One more, not in that list: the gate in the lightning, once rope and seal are gone.</summary>
     public required Node m_Shandian2;
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        EnterHub(Ch2Place.Corridor);
-        Refresh();
-    }
+    protected override void OnArrive() => EnterHub(Ch2Place.Corridor);
 
     protected override void OnCreate()
     {
         Link(m_ToSc5Btn, m_Sc5);
         Link(m_ToSc10Btn, m_Sc10);
         Link(m_ToSc13Btn, m_Sc13);
-        m_ToSc11Btn.OnTap(() => GoTo(m_Chapter2Data.FaTanMen ? m_Sc16 : m_Sc11));
+        m_ToSc11Btn.OnTap(() => GoTo(Flags.FaTanMen ? m_Sc16 : m_Sc11));
         OnUse(m_SuiFu, PasteScraps);
         m_ShanDianList.AddRange(m_Shandian);
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var data = m_Chapter2Data;
         m_ShanDianList.Remove(m_Shandian2);
-        if (data.ZoulangJingZi && data.UseJianZi)
+        if (Flags.ZoulangJingZi && Flags.UseJianZi)
             m_ShanDianList.Add(m_Shandian2);
-        m_HongSheng.Shown = !data.UseJianZi;
-        m_FuZhi.Shown = !data.ZoulangJingZi;
-        m_FaTanBtnObj.Shown = data.FaTanMen;
-        m_SuiFu.Shown = data.UseJianZi && !EverHeld(Ch2Prop.PatchedTalisman);
-        m_Rain.Shown = data.HaveZhuZi;
-        m_HongSeBg.Shown = data.UseHongShui;
+        m_HongSheng.Shown = !Flags.UseJianZi;
+        m_FuZhi.Shown = !Flags.ZoulangJingZi;
+        m_FaTanBtnObj.Shown = Flags.FaTanMen;
+        m_SuiFu.Shown = Flags.UseJianZi && !EverHeld(Ch2Prop.PatchedTalisman);
+        m_Rain.Shown = Flags.HaveZhuZi;
+        m_HongSeBg.Shown = Flags.UseHongShui;
     }
 
     void PasteScraps()

@@ -6,7 +6,7 @@ public sealed partial class Chapter2Sc5
     /// <summary>The old lady (lao ren): fixture 255, a rectangle over her two pictures.</summary>
     public required PropController m_LaoRen;
 
-    bool HasBothJades => m_Chapter2Data.UseYangYu && m_Chapter2Data.UseYinYu;
+    bool HasBothJades => Flags.UseYangYu && Flags.UseYinYu;
 
     void WireGranny()
     {
@@ -17,12 +17,12 @@ public sealed partial class Chapter2Sc5
 
     void Talk()
     {
-        if (!m_Chapter2Data.IsFirstLaoTaiTai)
+        if (!Flags.IsFirstLaoTaiTai)
             Say(
                 Ch2Dialogue.GrannyAsks,
                 () =>
                 {
-                    m_Chapter2Data.IsFirstLaoTaiTai = true;
+                    Flags.IsFirstLaoTaiTai = true;
                     Save();
                 }
             );
@@ -33,13 +33,13 @@ public sealed partial class Chapter2Sc5
 
     void TakeJade()
     {
-        if (!m_Chapter2Data.IsFirstLaoTaiTai)
+        if (!Flags.IsFirstLaoTaiTai)
         {
             HandBack(UsedProp);
             return;
         }
-        m_Chapter2Data.UseYangYu |= UsedProp == Ch2Prop.WhiteJade;
-        m_Chapter2Data.UseYinYu |= UsedProp == Ch2Prop.BlackJade;
+        Flags.UseYangYu |= UsedProp == Ch2Prop.WhiteJade;
+        Flags.UseYinYu |= UsedProp == Ch2Prop.BlackJade;
         Save();
         if (HasBothJades)
             Thank();

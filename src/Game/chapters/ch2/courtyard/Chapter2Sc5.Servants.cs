@@ -26,31 +26,30 @@ public sealed partial class Chapter2Sc5
     /// <summary>The round door opening, 3 s, above the open door (which shows at once). Hidden at first.</summary>
     public required Node m_DoorOpening;
 
-    bool BothLit => m_Chapter2Data.DengLongZuoRan && m_Chapter2Data.DengLongYouRan;
+    bool BothLit => Flags.DengLongZuoRan && Flags.DengLongYouRan;
 
     void WireServants()
     {
-        OnUse(m_LeftZhiren, () => HangLantern(out m_Chapter2Data.UseDengLongZuo));
-        OnUse(m_RigthZhiren, () => HangLantern(out m_Chapter2Data.UseDengLongYou));
-        OnUse(m_LeftZhiRen, () => LightLantern(out m_Chapter2Data.DengLongZuoRan));
-        OnUse(m_RightZhiRen, () => LightLantern(out m_Chapter2Data.DengLongYouRan));
+        OnUse(m_LeftZhiren, () => HangLantern(out Flags.UseDengLongZuo));
+        OnUse(m_RigthZhiren, () => HangLantern(out Flags.UseDengLongYou));
+        OnUse(m_LeftZhiRen, () => LightLantern(out Flags.DengLongZuoRan));
+        OnUse(m_RightZhiRen, () => LightLantern(out Flags.DengLongYouRan));
     }
 
     void RefreshServants()
     {
-        var data = m_Chapter2Data;
-        m_LeftZhiren.Shown = !data.UseDengLongZuo;
-        m_RigthZhiren.Shown = !data.UseDengLongYou;
-        ShowWhile(data.UseDengLongZuo, m_LeftZhiRen, m_NanDengMie);
-        ShowWhile(data.UseDengLongYou, m_RightZhiRen, m_NvDengMie);
-        ShowWhile(data.DengLongZuoRan, m_NanDengLiang, m_ZuoZhiRenMask);
-        ShowWhile(data.DengLongYouRan, m_NvDengLiang, m_YouZhiRenMask);
+        m_LeftZhiren.Shown = !Flags.UseDengLongZuo;
+        m_RigthZhiren.Shown = !Flags.UseDengLongYou;
+        ShowWhile(Flags.UseDengLongZuo, m_LeftZhiRen, m_NanDengMie);
+        ShowWhile(Flags.UseDengLongYou, m_RightZhiRen, m_NvDengMie);
+        ShowWhile(Flags.DengLongZuoRan, m_NanDengLiang, m_ZuoZhiRenMask);
+        ShowWhile(Flags.DengLongYouRan, m_NvDengLiang, m_YouZhiRenMask);
     }
 
     void HangLantern(out bool hung)
     {
         hung = true;
-        if (m_Chapter2Data.UseDengLongZuo && m_Chapter2Data.UseDengLongYou)
+        if (Flags.UseDengLongZuo && Flags.UseDengLongYou)
             CompleteStep(Ch2Step.LanternsGiven);
         Save();
         Refresh();

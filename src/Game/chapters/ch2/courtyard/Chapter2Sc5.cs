@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The courtyard: Granny Mi waits for two jades, and two paper servants for lit lanterns before they open the inner door.</summary>
-public sealed partial class Chapter2Sc5 : SceneController
+public sealed partial class Chapter2Sc5 : Chapter2Scene
 {
     public required Chapter2Sc1 m_Sc1;
     public required Chapter2Sc6 m_Sc6;
@@ -54,16 +54,18 @@ public sealed partial class Chapter2Sc5 : SceneController
     public override void OnOpen()
     {
         base.OnOpen();
-        var data = m_Chapter2Data;
-        EnterHub(Ch2Place.Courtyard);
-        if (FirstTime(ref data.IsFirstTingYuan))
-            Say(Ch2Dialogue.Courtyard);
-        Refresh();
         Music(Ch2Sound.CourtyardMusic);
-        if (data.HaveZhuZi && FirstTime(ref data.IsDia360))
+        if (Flags.HaveZhuZi && FirstTime(ref Flags.IsDia360))
             Say(Ch2Dialogue.Rain);
-        if (data.UseHongShui && FirstTime(ref data.IsDia362))
+        if (Flags.UseHongShui && FirstTime(ref Flags.IsDia362))
             Say(Ch2Dialogue.RedMoon);
+    }
+
+    protected override void OnArrive()
+    {
+        EnterHub(Ch2Place.Courtyard);
+        if (FirstTime(ref Flags.IsFirstTingYuan))
+            Say(Ch2Dialogue.Courtyard);
     }
 
     protected override void OnCreate()
@@ -77,16 +79,16 @@ public sealed partial class Chapter2Sc5 : SceneController
         WireGranny();
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var (raining, red) = (m_Chapter2Data.HaveZhuZi, m_Chapter2Data.UseHongShui);
+        var (raining, red) = (Flags.HaveZhuZi, Flags.UseHongShui);
         m_XiaYu.Shown = raining;
         m_YueLiang.Shown = !raining;
         m_YueLiangH.Shown = !raining && red;
         ShowWhile(red, m_HongYueBg, m_HongYueFang, m_HongShu, m_HongLaoRen, m_RedAir);
         ShowWhile(!red, m_ZhengChangBg, m_ZhengChangFang, m_ZhengChangShu, m_ZhengChangLaoRen, m_NightAir);
 
-        m_ShrineDoors.Shown = !m_Chapter2Data.TuoLuoYiYouXi;
+        m_ShrineDoors.Shown = !Flags.TuoLuoYiYouXi;
         m_ToSc9Btn.Shown = BothLit;
         m_HongMen.Shown = BothLit && red;
         m_ZhengChangMen.Shown = BothLit && !red;

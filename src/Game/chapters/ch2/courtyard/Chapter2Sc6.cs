@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The garden shrine: tilting a ball out of the maze on its doors opens them on the black jade.</summary>
-public sealed class Chapter2Sc6 : SceneController
+public sealed class Chapter2Sc6 : Chapter2Scene
 {
     const float WinLine = -510;
     const string NoTilt = "设备不支持陀螺仪功能";
@@ -48,13 +48,13 @@ public sealed class Chapter2Sc6 : SceneController
     /// <summary>Closing the hints or the settings sets the shared flag, whether or not the game was started.</summary>
     bool IsRolling => GameController.m_GameStart && gyro.Enabled;
 
-    public override void OnOpen()
+    protected override void OnArrive() => TapPenalty = false;
+
+    protected override void Refresh()
     {
-        base.OnOpen();
-        TapPenalty = false;
-        m_RedLight.Shown = m_Chapter2Data.UseHongShui;
-        m_Rain.Shown = m_Chapter2Data.HaveZhuZi;
-        ShowDoors(!m_Chapter2Data.TuoLuoYiYouXi);
+        m_RedLight.Shown = Flags.UseHongShui;
+        m_Rain.Shown = Flags.HaveZhuZi;
+        ShowDoors(!Flags.TuoLuoYiYouXi);
     }
 
     protected override void OnCreate()
@@ -125,7 +125,7 @@ public sealed class Chapter2Sc6 : SceneController
             3,
             () =>
             {
-                m_Chapter2Data.TuoLuoYiYouXi = true;
+                Flags.TuoLuoYiYouXi = true;
                 TapPenalty = true;
                 Save();
             }

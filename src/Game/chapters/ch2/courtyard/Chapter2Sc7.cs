@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>The vat, which makes the weather: it rains while the moon is scooped out, and the sky turns red with the water.</summary>
 /// <remarks>Its states are named for whether it has (you) or lacks (wu) fish (yu) and a moon (yue); H is red (hong).</remarks>
-public sealed class Chapter2Sc7 : SceneController
+public sealed class Chapter2Sc7 : Chapter2Scene
 {
     static readonly Vector2 Offstage = new(-5000, 0);
 
@@ -42,12 +42,10 @@ public sealed class Chapter2Sc7 : SceneController
     public required Node m_DaLei,
         m_Shandian1;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        if (FirstTime(ref m_Chapter2Data.IsFirstOpenGang))
+        if (FirstTime(ref Flags.IsFirstOpenGang))
             Say(Ch2Dialogue.Vat);
-        Refresh();
     }
 
     protected override void OnCreate()
@@ -62,14 +60,13 @@ public sealed class Chapter2Sc7 : SceneController
         m_ShanDianObjList.Add(m_Shandian1);
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var data = m_Chapter2Data;
         var (fish, rain, red, returned) = (
-            data.UseYuSiLiao,
-            data.HaveZhuZi,
-            data.UseHongShui,
-            data.UseDiaoLuoHuang
+            Flags.UseYuSiLiao,
+            Flags.HaveZhuZi,
+            Flags.UseHongShui,
+            Flags.UseDiaoLuoHuang
         );
         m_ZhengChangBg.Shown = !red;
         m_HongBg.Shown = red;
@@ -93,7 +90,7 @@ public sealed class Chapter2Sc7 : SceneController
         Sound(Ch2Sound.RiceScatters);
         Sound(Ch2Sound.Apparition);
         CompleteStep(Ch2Step.FishFed);
-        m_Chapter2Data.UseYuSiLiao = true;
+        Flags.UseYuSiLiao = true;
         Save();
         m_ShuiGangDaiJi.Hide();
         Perform(
@@ -120,7 +117,7 @@ public sealed class Chapter2Sc7 : SceneController
 
     void Scoop(int pearl)
     {
-        m_Chapter2Data.HaveZhuZi = true;
+        Flags.HaveZhuZi = true;
         Give(pearl);
         Refresh();
     }
@@ -129,8 +126,8 @@ public sealed class Chapter2Sc7 : SceneController
     {
         Sound(Ch2Sound.PearlSinks);
         PauseMusic();
-        m_Chapter2Data.HaveZhuZi = false;
-        m_Chapter2Data.UseDiaoLuoHuang |= UsedProp == Ch2Prop.ScorchedPearl;
+        Flags.HaveZhuZi = false;
+        Flags.UseDiaoLuoHuang |= UsedProp == Ch2Prop.ScorchedPearl;
         Save();
         Refresh();
     }
@@ -139,7 +136,7 @@ public sealed class Chapter2Sc7 : SceneController
     {
         Sound(Ch2Sound.InkPours);
         CompleteStep(Ch2Step.MoonDyed);
-        m_Chapter2Data.UseHongShui = true;
+        Flags.UseHongShui = true;
         Save();
         Refresh();
     }

@@ -56,7 +56,7 @@ public sealed partial class Chapter2Sc1
     void ShowTitle()
     {
         m_Chapter2.m_Title.Show();
-        m_Chapter2Data.IsFirstDia = true;
+        Flags.IsFirstDia = true;
         Save();
     }
 }

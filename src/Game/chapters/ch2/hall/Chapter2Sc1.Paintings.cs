@@ -34,8 +34,7 @@ public sealed partial class Chapter2Sc1
 
     void HangPaintings()
     {
-        foreach (var (season, painting) in new[] { m_ChunBtn, m_XiaBtn, m_QiuBtn, m_DongBtn }.Index())
-            painting.OnTap(() => View(season));
+        OnTapAny([m_ChunBtn, m_XiaBtn, m_QiuBtn, m_DongBtn], View);
         m_LeftBtn.OnTap(() => View(m_HuaCount - 1));
         m_RightBtn.OnTap(() => View(m_HuaCount + 1));
         m_BackBtn.OnTap(m_HuaObj.Hide);
@@ -51,9 +50,9 @@ public sealed partial class Chapter2Sc1
         ShowOnly(paintings, season);
         m_LeftBtn.Shown = season > 0;
         m_RightBtn.Shown = season < paintings.Length - 1;
-        if (m_Chapter2Data.GuHuaList.Contains(season))
+        if (Flags.GuHuaList.Contains(season))
             return;
-        m_Chapter2Data.GuHuaList.Add(season);
+        Flags.GuHuaList.Add(season);
         Save();
     }
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The hall, where the chapter begins: four paintings of the seasons hold the cabinet's code.</summary>
-public sealed partial class Chapter2Sc1 : SceneController
+public sealed partial class Chapter2Sc1 : Chapter2Scene
 {
     public required Chapter2Sc2 m_Sc2;
     public required Chapter2Sc3 m_Sc3;
@@ -31,13 +31,11 @@ public sealed partial class Chapter2Sc1 : SceneController
     /// <summary>The hall's lightning (shan dian), at opacity 0: the room, the ceiling lantern, the open cabinet, the lantern in it.</summary>
     public required List<Node> m_DaTangShanDianList;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         EnterHub(Ch2Place.Hall);
-        if (!m_Chapter2Data.IsFirstDia)
+        if (!Flags.IsFirstDia)
             ShowFigure();
-        Refresh();
         Music(Ch2Sound.HallMusic);
     }
 
@@ -50,14 +48,13 @@ public sealed partial class Chapter2Sc1 : SceneController
         m_ShanDianList.AddRange(m_DaTangShanDianList);
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var data = m_Chapter2Data;
-        m_RedLight.Shown = data.UseHongShui;
-        m_Hua.Shown = data.DaTangPingZiJieMi;
-        m_SuiJing.Shown = data.UseShuZhi;
-        m_TianHuaBanDenglong.Shown = m_DaTangShanDianList[1].Shown = !data.UseShuZhi;
-        m_GuiZiKai.Shown = m_DaTangShanDianList[2].Shown = data.DaTangSuoBool;
-        m_Denglong.Shown = m_DaTangShanDianList[3].Shown = data.DaTangSuoBool && !EverHeld(Ch2Prop.Lantern);
+        m_RedLight.Shown = Flags.UseHongShui;
+        m_Hua.Shown = Flags.DaTangPingZiJieMi;
+        m_SuiJing.Shown = Flags.UseShuZhi;
+        m_TianHuaBanDenglong.Shown = m_DaTangShanDianList[1].Shown = !Flags.UseShuZhi;
+        m_GuiZiKai.Shown = m_DaTangShanDianList[2].Shown = Flags.DaTangSuoBool;
+        m_Denglong.Shown = m_DaTangShanDianList[3].Shown = Flags.DaTangSuoBool && !EverHeld(Ch2Prop.Lantern);
     }
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The hall's cabinet: a lantern behind a four-digit lock, and on top the vases from which a plum grows.</summary>
-public sealed class Chapter2Sc2 : SceneController
+public sealed class Chapter2Sc2 : Chapter2Scene
 {
     const int Paintings = 4;
 
@@ -54,18 +54,16 @@ public sealed class Chapter2Sc2 : SceneController
     /// <summary>The plum growing for 3 s, into the two above. Hidden at first.</summary>
     public required Node m_PlumGrowing;
 
-    public override void OnOpen()
+    protected override void Refresh()
     {
-        base.OnOpen();
-        var data = m_Chapter2Data;
-        m_ToSc4Btn.Enabled = !data.DaTangPingZiJieMi;
-        ShowPlum(data.DaTangPingZiJieMi);
+        m_ToSc4Btn.Enabled = !Flags.DaTangPingZiJieMi;
+        ShowPlum(Flags.DaTangPingZiJieMi);
         m_GuiZiKaiAni.Hide();
-        m_GuiZiKai.Shown = data.DaTangSuoBool;
-        m_Suo.Shown = !data.DaTangSuoBool;
-        m_DengLong.Shown = data.DaTangSuoBool && !EverHeld(Ch2Prop.Lantern);
+        m_GuiZiKai.Shown = Flags.DaTangSuoBool;
+        m_Suo.Shown = !Flags.DaTangSuoBool;
+        m_DengLong.Shown = Flags.DaTangSuoBool && !EverHeld(Ch2Prop.Lantern);
         foreach (var (place, vase) in new[] { m_Obj1, m_Obj2, m_Obj3, m_Obj4 }.Index())
-            ShowOnly(vase.Children, data.PingZiList[place]);
+            ShowOnly(vase.Children, Flags.PingZiList[place]);
     }
 
     /// <summary>Opens on the vases just solved, with the plum held back until it has been seen to grow.</summary>
@@ -82,11 +80,11 @@ public sealed class Chapter2Sc2 : SceneController
         Link(m_ToSc4Btn, m_Sc4);
         m_OpenLockBtn.OnTap(() => ViewLock(true));
         m_BackBtn.OnTap(() => ViewLock(false));
-        _ = new CodeWheels(m_LockBtnList, m_LockTextList, m_Chapter2Data.DaTangGuiZiSuo)
+        _ = new CodeWheels(m_LockBtnList, m_LockTextList, Flags.DaTangGuiZiSuo)
         {
             Code = [6, 4, 7, 1],
             Lowest = 1,
-            CluesSeen = () => m_Chapter2Data.GuHuaList.Count >= Paintings,
+            CluesSeen = () => Flags.GuHuaList.Count >= Paintings,
             Opened = SlideBar,
         };
     }
@@ -111,7 +109,7 @@ public sealed class Chapter2Sc2 : SceneController
 
     void SlideBar()
     {
-        m_Chapter2Data.DaTangSuoBool = true;
+        Flags.DaTangSuoBool = true;
         Sound(Ch2Sound.LockSlides);
         Blocked = true;
         m_LockOpen.MoveXTo(m_LockOpen.X - 500, 1).Then(OpenDoors);

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The hall's mirror: the plum branch hooks a lantern out of the reflection, and the glass breaks.</summary>
-public sealed class Chapter2Sc3 : SceneController
+public sealed class Chapter2Sc3 : Chapter2Scene
 {
     public required Chapter2Sc1 m_Sc1;
     public required Button m_ToSc1;
@@ -18,12 +18,10 @@ public sealed class Chapter2Sc3 : SceneController
     /// <summary>The broken mirror (sui jing). It blocks, and covers the fixture.</summary>
     public required Node m_SuiJing;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         m_MirrorBreaking.Hide();
-        Refresh();
-        if (FirstTime(ref m_Chapter2Data.IsFirstOpenJingZiJinJing))
+        if (FirstTime(ref Flags.IsFirstOpenJingZiJinJing))
             Say(Ch2Dialogue.HallMirror);
     }
 
@@ -33,10 +31,10 @@ public sealed class Chapter2Sc3 : SceneController
         OnUse(m_JingZi, ReachIn);
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        m_Denglong.Shown = !m_Chapter2Data.UseShuZhi;
-        m_SuiJing.Shown = m_Chapter2Data.UseShuZhi;
+        m_Denglong.Shown = !Flags.UseShuZhi;
+        m_SuiJing.Shown = Flags.UseShuZhi;
     }
 
     void ReachIn()
@@ -51,7 +49,7 @@ public sealed class Chapter2Sc3 : SceneController
 
     void TakeLantern()
     {
-        m_Chapter2Data.UseShuZhi = true;
+        Flags.UseShuZhi = true;
         Give(Ch2Prop.MirrorLantern, () => Say(Ch2Dialogue.MirrorLantern));
         TakeAway(Ch2Prop.PlumBranch);
         Refresh();

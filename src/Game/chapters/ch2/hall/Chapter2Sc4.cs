@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The vases: each knob turns its own vase forward and its neighbours back, until all four bloom.</summary>
-public sealed class Chapter2Sc4 : SceneController
+public sealed class Chapter2Sc4 : Chapter2Scene
 {
     const int Sides = 3;
     const int Blossom = 1;
@@ -32,11 +32,10 @@ public sealed class Chapter2Sc4 : SceneController
     /// </summary>
     public required List<Node> m_Effects;
 
-    List<int> Vases => m_Chapter2Data.PingZiList;
+    List<int> Vases => Flags.PingZiList;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         Reset();
         TapPenalty = false;
     }
@@ -47,8 +46,7 @@ public sealed class Chapter2Sc4 : SceneController
         OnReward(m_PassBtn, Win);
         m_RefreshBtn.OnTap(Reset);
         m_StartBtn.OnTap(Begin);
-        foreach (var (knob, button) in m_BtnList.Index())
-            button.OnTap(() => Turn(knob));
+        OnTapAny(m_BtnList, Turn);
     }
 
     void Begin()
@@ -59,8 +57,8 @@ public sealed class Chapter2Sc4 : SceneController
 
     void Reset()
     {
-        m_Chapter2Data.LocPingZiList = [.. Start];
-        m_Chapter2Data.PingZiList = [.. Start];
+        Flags.LocPingZiList = [.. Start];
+        Flags.PingZiList = [.. Start];
         ShowVases();
     }
 
@@ -88,13 +86,13 @@ public sealed class Chapter2Sc4 : SceneController
     {
         m_Effects.ForEach(effect => effect.Hide());
         // After the winning turn, input stays blocked until the plum has grown.
-        Blocked = m_Chapter2Data.DaTangPingZiJieMi;
+        Blocked = Flags.DaTangPingZiJieMi;
     }
 
     void Win()
     {
         Blocked = true;
-        m_Chapter2Data.DaTangPingZiJieMi = true;
+        Flags.DaTangPingZiJieMi = true;
         Save();
         Close(() =>
         {

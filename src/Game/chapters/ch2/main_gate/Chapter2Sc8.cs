@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The main gate: two stone lions trade fire and fire beads for the moons out of the vat.</summary>
-public sealed class Chapter2Sc8 : SceneController
+public sealed class Chapter2Sc8 : Chapter2Scene
 {
     const float JawSeconds = 1.9f;
 
@@ -88,12 +88,10 @@ public sealed class Chapter2Sc8 : SceneController
         m_ShanDianDiaoluoZhuZi,
         m_ShanDianYuPei;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         EnterHub(Ch2Place.MainGate);
-        Refresh();
-        if (FirstTime(ref m_Chapter2Data.IsFirstOpenDaMen))
+        if (FirstTime(ref Flags.IsFirstOpenDaMen))
             Say(Ch2Dialogue.MainGate);
     }
 
@@ -125,17 +123,16 @@ public sealed class Chapter2Sc8 : SceneController
         });
     }
 
-    void Refresh()
+    protected override void Refresh()
     {
-        var data = m_Chapter2Data;
-        var (redSeated, yellowSeated) = (data.ShiZiXiongQianHongZhuZi, data.ShiZiXiongQianHuangZhuZi);
-        var quenched = data.UseZhiHuoFu;
+        var (redSeated, yellowSeated) = (Flags.ShiZiXiongQianHongZhuZi, Flags.ShiZiXiongQianHuangZhuZi);
+        var quenched = Flags.UseZhiHuoFu;
 
-        ShowWhile(data.UseHongShui, [m_HongBg, m_HongGuangShiZuo, m_HongGuangShiYou, .. m_CloseUpRedLight]);
-        m_ZhengChangBg.Shown = !data.UseHongShui;
-        m_Moon.Shown = !data.UseHongShui && !data.HaveZhuZi;
-        m_RedMoon.Shown = data.UseHongShui && !data.HaveZhuZi;
-        m_Rain.Shown = data.HaveZhuZi;
+        ShowWhile(Flags.UseHongShui, [m_HongBg, m_HongGuangShiZuo, m_HongGuangShiYou, .. m_CloseUpRedLight]);
+        m_ZhengChangBg.Shown = !Flags.UseHongShui;
+        m_Moon.Shown = !Flags.UseHongShui && !Flags.HaveZhuZi;
+        m_RedMoon.Shown = Flags.UseHongShui && !Flags.HaveZhuZi;
+        m_Rain.Shown = Flags.HaveZhuZi;
         m_ShanDianYuPei.Shown = !EverHeld(Ch2Prop.WhiteJade);
 
         m_ZuoShiZiJiaoHuDian.Shown = !redSeated;
@@ -143,11 +140,11 @@ public sealed class Chapter2Sc8 : SceneController
         m_ZuoBianZuiLiLanZhuZi.Shown = redSeated && !EverHeld(Ch2Prop.BlueBead);
 
         m_YouShiZiJiaoHuDian.Shown = !yellowSeated && !quenched;
-        m_RightJawsOpen.Shown = data.IsShiZiHuangZhuZi;
+        m_RightJawsOpen.Shown = Flags.IsShiZiHuangZhuZi;
         m_YouShiZiHuoYan.Shown = !quenched;
         ShowWhile(yellowSeated, m_MainHuang, m_YuoBianHuangZhuZi, m_HuangXiong, m_ShanDianYouXiong);
         ShowWhile(yellowSeated && !quenched, m_TxYou, m_JinJingYou);
-        m_YuoBianZuiLiHongZhuZi.Shown = data.IsShiZiHuangZhuZi && !EverHeld(Ch2Prop.RedBead);
+        m_YuoBianZuiLiHongZhuZi.Shown = Flags.IsShiZiHuangZhuZi && !EverHeld(Ch2Prop.RedBead);
         m_YouBianZuiLiHongZhuZiProp.Shown = quenched && !EverHeld(Ch2Prop.RedBead);
         ShowWhile(quenched && !EverHeld(Ch2Prop.ScorchedPearl), m_DiaoLuoHuangZhuZi, m_ShanDianDiaoluoZhuZi);
     }
@@ -157,7 +154,7 @@ public sealed class Chapter2Sc8 : SceneController
         Sound(Ch2Sound.StoneJaws);
         Sound(Ch2Sound.PearlSeats);
         Perform(m_TxZuoStop, JawSeconds);
-        m_Chapter2Data.ShiZiXiongQianHongZhuZi = true;
+        Flags.ShiZiXiongQianHongZhuZi = true;
         Save();
         Refresh();
     }
@@ -167,7 +164,7 @@ public sealed class Chapter2Sc8 : SceneController
         CompleteStep(Ch2Step.RightLionServed);
         Sound(Ch2Sound.LionFlame);
         Sound(Ch2Sound.PearlSeats);
-        m_Chapter2Data.IsShiZiHuangZhuZi = m_Chapter2Data.ShiZiXiongQianHuangZhuZi = true;
+        Flags.IsShiZiHuangZhuZi = Flags.ShiZiXiongQianHuangZhuZi = true;
         Save();
         Refresh();
     }
@@ -187,8 +184,8 @@ public sealed class Chapter2Sc8 : SceneController
     void Quench()
     {
         Sound(Ch2Sound.LionFlame);
-        m_Chapter2Data.ShiZiXiongQianHuangZhuZi = false;
-        m_Chapter2Data.UseZhiHuoFu = true;
+        Flags.ShiZiXiongQianHuangZhuZi = false;
+        Flags.UseZhiHuoFu = true;
         Perform(m_TxYouStop, JawSeconds);
         Save();
     }

@@ -30,7 +30,7 @@ public sealed class Chapter3Sc16 : Chapter3Board<HuaRongDaoContr>
         m_BackBtn.OnTap(Leave);
         m_RefreshBtn.OnTap(OnClickRefresh);
         OnReward(m_PassBtn, Win);
-        m_HrdList = [.. m_HrdContent.Children.Select(block => block.Need<HuaRongDaoContr>())];
+        m_HrdList = Each<HuaRongDaoContr>(m_HrdContent);
         m_ContrList = [.. m_HrdContent.Children.Select(block => block.Position)];
     }
 

@@ -35,8 +35,7 @@ public sealed class Chapter5Sc26 : Chapter5Scene
     protected override void OnCreate()
     {
         Link(m_ToSc25Btn, m_Sc25);
-        foreach (var (index, button) in m_DengBtnList.Index())
-            button.Need<Button>().OnTap(() => OnClickDengLong(index));
+        OnTapAny(m_DengBtnList.Select(lantern => lantern.Need<Button>()), OnClickDengLong);
     }
 
     protected override void OnArrive()

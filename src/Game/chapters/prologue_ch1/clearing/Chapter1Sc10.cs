@@ -45,11 +45,7 @@ public sealed class Chapter1Sc10 : Chapter1Scene, IPointerListener
 
     protected override void OnCreate() => LinkOutOfGame(m_ToSc6Btn, m_Sc6);
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        TapPenalty = false;
-    }
+    protected override void OnArrive() => TapPenalty = false;
 
     /// <summary>The cells linked to this one, each with the way to it.</summary>
     public IEnumerable<(Node Cell, Vector2 Way)> Neighbours(Node cell)
@@ -77,13 +73,13 @@ public sealed class Chapter1Sc10 : Chapter1Scene, IPointerListener
         _clickedImage = null;
 
         // A tap on the closing fade arrives here too, and must not win a second time.
-        if (release.Target != m_Mask && IsSolved && Clues.Suffice(Progress.KanFengLing))
+        if (release.Target != m_Mask && IsSolved && Clues.Suffice(Flags.KanFengLing))
             Win();
     }
 
     void Win()
     {
-        Progress.MuBeiYouXi = true;
+        Flags.MuBeiYouXi = true;
         Save();
         Close(() =>
         {

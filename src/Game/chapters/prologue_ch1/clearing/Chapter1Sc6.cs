@@ -67,12 +67,6 @@ public sealed class Chapter1Sc6 : Chapter1Scene
         OnUse(m_PingGuoWan, OnClickPingGuoWanCallBack);
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        RefreshSc();
-    }
-
     /// <summary>Opens the clearing on the tomb, whose tiles have just been solved.</summary>
     public void MuBeiWin()
     {
@@ -80,25 +74,25 @@ public sealed class Chapter1Sc6 : Chapter1Scene
         Perform(m_HuaKuai, TombOpeningSeconds);
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_MuBeiYa.Shown = m_MuBeiQianJinDing.Shown = !Progress.QianJinDing;
-        m_MuBeiQi.Shown = m_QianJinDing.Shown = Progress.QianJinDing;
-        m_HeiShu.Shown = m_ShuGunZi.Shown = Progress.QianJinDing && !Progress.Shu;
-        m_Shu.Shown = Progress.Shu;
+        m_MuBeiYa.Shown = m_MuBeiQianJinDing.Shown = !Flags.QianJinDing;
+        m_MuBeiQi.Shown = m_QianJinDing.Shown = Flags.QianJinDing;
+        m_HeiShu.Shown = m_ShuGunZi.Shown = Flags.QianJinDing && !Flags.Shu;
+        m_Shu.Shown = Flags.Shu;
 
-        m_PingGuo.Shown = m_PingGuoPanMask.Shown = Progress.PingGuo;
-        m_LaZhu.Shown = !Progress.PingGuo;
-        m_FaGuangLaZhu.Shown = Progress.PingGuo && !EverHeld(Ch1Prop.Candle);
+        m_PingGuo.Shown = m_PingGuoPanMask.Shown = Flags.PingGuo;
+        m_LaZhu.Shown = !Flags.PingGuo;
+        m_FaGuangLaZhu.Shown = Flags.PingGuo && !EverHeld(Ch1Prop.Candle);
 
-        m_ToSc10Btn.Shown = m_ZheZhaoDaiJi.Shown = !Progress.MuBeiYouXi;
-        m_LingDang.Shown = Progress.MuBeiYouXi && !EverHeld(Ch1Prop.Bell);
+        m_ToSc10Btn.Shown = m_ZheZhaoDaiJi.Shown = !Flags.MuBeiYouXi;
+        m_LingDang.Shown = Flags.MuBeiYouXi && !EverHeld(Ch1Prop.Bell);
     }
 
     void OnClickMuBeiCallBack()
     {
         Sound(Ch1Sound.HeadstoneJacked);
-        Progress.QianJinDing = true;
+        Flags.QianJinDing = true;
         Save();
         RefreshSc();
     }
@@ -106,7 +100,7 @@ public sealed class Chapter1Sc6 : Chapter1Scene
     void OnClickShuGunZiCallBack()
     {
         CompleteStep(Ch1Step.DislodgeBook);
-        Progress.Shu = true;
+        Flags.Shu = true;
         Save();
         m_HeiShu.Hide();
         m_ChildInTheTree.Show();
@@ -127,7 +121,7 @@ public sealed class Chapter1Sc6 : Chapter1Scene
     {
         Sound(Ch1Sound.AppleInBowl);
         SoundIfIdle(Ch1Sound.CandleLights);
-        Progress.PingGuo = true;
+        Flags.PingGuo = true;
         Save();
         RefreshSc();
     }
@@ -135,6 +129,6 @@ public sealed class Chapter1Sc6 : Chapter1Scene
     void OnClickShuBtn()
     {
         m_ShuView.Open(lastPage: 3, Ch1Text.BindItsHead, Ch1Text.BindItsFeet);
-        Progress.KanShu = true;
+        Flags.KanShu = true;
     }
 }

@@ -49,30 +49,28 @@ public sealed class Chapter1Sc5 : Chapter1Scene
         Link(m_ToSc11Btn, m_Sc11);
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        if (!Progress.Sc5)
+        if (!Flags.Sc5)
             CompleteStep(Ch1Step.EnterForest);
-        Progress.Sc5 = true;
+        Flags.Sc5 = true;
         ArriveAt(Ch1Place.Forest, Ch1Sound.ForestMusic);
-        if (FirstTime(ref Progress.IsFirstTreeSc))
+        if (FirstTime(ref Flags.IsFirstTreeSc))
             Say(Ch1Dialogue.RopedPath);
-        RefreshSc();
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_PingGuo.Shown = m_LaZhuHuo.Shown = Progress.PingGuo;
+        m_PingGuo.Shown = m_LaZhuHuo.Shown = Flags.PingGuo;
         m_LaZhu.Shown = !EverHeld(Ch1Prop.Candle);
-        m_FaGuangDePanZi.Shown = Progress.PingGuo && !EverHeld(Ch1Prop.Candle);
-        m_MuBeiQueKou.Shown = Progress.MuBeiYouXi;
-        m_LingDang.Shown = Progress.MuBeiYouXi && !EverHeld(Ch1Prop.Bell);
+        m_FaGuangDePanZi.Shown = Flags.PingGuo && !EverHeld(Ch1Prop.Candle);
+        m_MuBeiQueKou.Shown = Flags.MuBeiYouXi;
+        m_LingDang.Shown = Flags.MuBeiYouXi && !EverHeld(Ch1Prop.Bell);
 
-        m_ToSc7Btn.Shown = m_HongShengShu.Shown = !Progress.HongShengYouXi;
-        m_DiaoLuoHongSheng.Shown = Progress.HongShengYouXi;
-        m_ToSc9Btn.Shown = m_Shu.Shown = Progress.HongShengYouXi && !Progress.XiaoGuiYouXi;
-        m_ToSc11Btn.Shown = Progress.XiaoGuiYouXi;
-        m_XiaoXiangJianTou.Shown = Progress.Sc11;
+        m_ToSc7Btn.Shown = m_HongShengShu.Shown = !Flags.HongShengYouXi;
+        m_DiaoLuoHongSheng.Shown = Flags.HongShengYouXi;
+        m_ToSc9Btn.Shown = m_Shu.Shown = Flags.HongShengYouXi && !Flags.XiaoGuiYouXi;
+        m_ToSc11Btn.Shown = Flags.XiaoGuiYouXi;
+        m_XiaoXiangJianTou.Shown = Flags.Sc11;
     }
 }

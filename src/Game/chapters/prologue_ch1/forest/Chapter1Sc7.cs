@@ -30,11 +30,7 @@ public sealed class Chapter1Sc7 : Chapter1Scene
             coin.Need<Button>().OnTap(() => OnClickYingBi(coin));
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        TapPenalty = false;
-    }
+    protected override void OnArrive() => TapPenalty = false;
 
     void OnClickYingBi(Node coin)
     {
@@ -44,7 +40,7 @@ public sealed class Chapter1Sc7 : Chapter1Scene
             HongShengYouXiList.Remove(coin.Name);
         Fade(coin, lit);
         RefreshCords();
-        if (HongShengYouXiList.SetEquals(Answer) && Clues.Suffice(Progress.KanShu))
+        if (HongShengYouXiList.SetEquals(Answer) && Clues.Suffice(Flags.KanShu))
             Win();
     }
 
@@ -72,7 +68,7 @@ public sealed class Chapter1Sc7 : Chapter1Scene
     void Win()
     {
         CompleteStep(Ch1Step.LightCoins);
-        Progress.HongShengYouXi = true;
+        Flags.HongShengYouXi = true;
         Save();
         Hide();
         m_Sc8.OnOpen();

@@ -34,34 +34,36 @@ public sealed class Chapter0Sc2 : Chapter0Scene
     public override void OnOpen()
     {
         base.OnOpen();
-        Progress.CurrentSc = m_PlayerData.LoclOpenViewName = Ch0Place.Grave;
-        Save();
-        Refresh();
         ContinueBurial();
     }
 
-    void Refresh()
+    protected override void OnArrive()
+    {
+        Flags.CurrentSc = m_PlayerData.LoclOpenViewName = Ch0Place.Grave;
+        Save();
+    }
+
+    protected override void Refresh()
     {
         m_Bi.Shown = !EverHeld(Ch0Prop.Brush);
         m_Dao.Shown = !EverHeld(Ch0Prop.Knife);
 
-        var isAlone = Progress.IsPlayDiaLog19;
-        var hasLeftTable = Progress.IsClickZhuoZiBackBtn;
-        var hasTalisman = Progress.IsClickToSc2Btn;
+        var isAlone = Flags.IsPlayDiaLog19;
+        var hasLeftTable = Flags.IsClickZhuoZiBackBtn;
+        var hasTalisman = Flags.IsClickToSc2Btn;
         m_ToSc6Btn.Shown = isAlone && hasLeftTable;
         m_ToSc6BtnYinDao.Shown = isAlone && hasLeftTable && !hasTalisman;
         m_GuideTable.Shown =
-            isAlone
-            && ((Progress.IsHuaGuanHouText && !hasLeftTable) || (hasTalisman && !Progress.IsZhiRenDianYan));
+            isAlone && ((Flags.IsHuaGuanHouText && !hasLeftTable) || (hasTalisman && !Flags.IsZhiRenDianYan));
     }
 
     void ContinueBurial()
     {
-        if (!Progress.IsXiaGuan)
+        if (!Flags.IsXiaGuan)
             HandOverToLowering();
-        else if (!Progress.IsPlayDiaLog10)
+        else if (!Flags.IsPlayDiaLog10)
             VoiceOver(Ch0Sound.ChantWishUnmet, m_LogAni, () => Say(Ch0Dialogue.TheRule, GoToTheCoffin));
-        else if (!Progress.IsPlayDiaLog19)
+        else if (!Flags.IsPlayDiaLog19)
             VoiceOver(Ch0Sound.ChantDotOneEye, m_LogAni2, () => Say(Ch0Dialogue.LeftAlone, PointAtTheTable));
     }
 
@@ -69,19 +71,19 @@ public sealed class Chapter0Sc2 : Chapter0Scene
     {
         Hide();
         m_Sc4.OnOpen();
-        After(VoiceOverSeconds, () => Progress.IsClickXiaGuanText = true);
+        After(VoiceOverSeconds, () => Flags.IsClickXiaGuanText = true);
     }
 
     void GoToTheCoffin()
     {
-        Progress.IsPlayDiaLog10 = true;
+        Flags.IsPlayDiaLog10 = true;
         GoTo(m_Sc5);
     }
 
     void PointAtTheTable()
     {
         m_GuideTable.Show();
-        Progress.IsPlayDiaLog19 = true;
+        Flags.IsPlayDiaLog19 = true;
         Save();
     }
 }

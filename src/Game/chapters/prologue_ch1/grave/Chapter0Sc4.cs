@@ -25,9 +25,9 @@ public sealed class Chapter0Sc4 : Chapter0Scene
     {
         Show();
         EnterHub(Ch0Place.Lowering);
-        if (!Progress.IsXiaGuan)
+        if (!Flags.IsXiaGuan)
             Lower();
-        else if (!Progress.IsXiaGuanText)
+        else if (!Flags.IsXiaGuanText)
             ShowText();
         else
             GoTo(m_Sc5);
@@ -51,7 +51,7 @@ public sealed class Chapter0Sc4 : Chapter0Scene
             LandingSeconds,
             () =>
             {
-                Progress.IsXiaGuan = true;
+                Flags.IsXiaGuan = true;
                 Save();
                 ShowText();
             }
@@ -69,7 +69,7 @@ public sealed class Chapter0Sc4 : Chapter0Scene
 
     void GoOnToSliding()
     {
-        Progress.IsXiaGuanText = true;
+        Flags.IsXiaGuanText = true;
         GoTo(m_Sc5);
     }
 }

@@ -13,20 +13,19 @@ public sealed class Chapter0Sc5 : Chapter0Scene
     /// </summary>
     public required Node m_HuaGuanDongHua;
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         EnterHub(Ch0Place.Sliding);
-        m_HuaGuanDongHua.Shown = !Progress.IsHuaGuan;
-        if (Progress.IsHuaGuan)
-            Say(Progress.IsPlayDiaLog10 ? Ch0Dialogue.AtTheCoffin : Ch0Dialogue.StillStuck, ReturnToGrave);
+        m_HuaGuanDongHua.Shown = !Flags.IsHuaGuan;
+        if (Flags.IsHuaGuan)
+            Say(Flags.IsPlayDiaLog10 ? Ch0Dialogue.AtTheCoffin : Ch0Dialogue.StillStuck, ReturnToGrave);
         else
             Slide();
     }
 
     void Slide()
     {
-        Progress.IsHuaGuanText = Progress.IsHuaGuan = true;
+        Flags.IsHuaGuanText = Flags.IsHuaGuan = true;
         Save();
         Sound(Ch0Sound.CoffinSlides);
         After(SlideSeconds, () => Say(Ch0Dialogue.CoffinSticks, ReturnToGrave));
@@ -34,7 +33,7 @@ public sealed class Chapter0Sc5 : Chapter0Scene
 
     void ReturnToGrave()
     {
-        Progress.IsHuaGuanHouText = true;
+        Flags.IsHuaGuanHouText = true;
         GoTo(m_Sc2);
     }
 }

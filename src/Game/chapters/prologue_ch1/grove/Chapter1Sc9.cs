@@ -147,7 +147,7 @@ public sealed class Chapter1Sc9 : Chapter1Scene
         StopHunt();
         foreach (var control in (Node[])[m_GameStartBtn, m_ReSetBtn, m_PassBtn, m_WuQi])
             control.Hide();
-        Progress.XiaoGuiYouXi = true;
+        Flags.XiaoGuiYouXi = true;
         CompleteStep(Ch1Step.CatchChild);
         Save();
 

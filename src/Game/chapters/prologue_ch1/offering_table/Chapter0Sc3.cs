@@ -53,49 +53,44 @@ public sealed class Chapter0Sc3 : Chapter0Scene
         Hook(Tutorial.LeaveTable, () => GoTo(m_Sc7));
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        Progress.CurrentSc = Ch0Place.Table;
-        Refresh();
-    }
+    protected override void OnArrive() => Flags.CurrentSc = Ch0Place.Table;
 
-    void Refresh()
+    protected override void Refresh()
     {
         m_XiaoDao.Shown = !EverHeld(Ch0Prop.Knife);
         m_MaoBi.Shown = !EverHeld(Ch0Prop.Brush);
-        m_MaoBiBtn.Shown = !Progress.IsUseDao;
-        m_HuiObj.Shown = Progress.IsUseFuZhi;
-        m_DaoShuiObj.Shown = Progress.IsUseDao;
+        m_MaoBiBtn.Shown = !Flags.IsUseDao;
+        m_HuiObj.Shown = Flags.IsUseFuZhi;
+        m_DaoShuiObj.Shown = Flags.IsUseDao;
 
         // The way back opens only once the player has tried the hints.
         GameController.m_StepTipsBtn.Shown = EverHeld(Ch0Prop.Knife);
-        m_BackBtn.Shown = Progress.IsCloseTipsView;
+        m_BackBtn.Shown = Flags.IsCloseTipsView;
 
-        m_BackYinDao.Shown = !Progress.IsClickZhuoZiBackBtn;
-        m_LaZhuYinDao.Shown = !Progress.IsUseFuZhi && IsSelected(Ch0Prop.Talisman);
-        m_WanYinDao.Shown = (Progress.IsUseFuZhi && IsSelected(Ch0Prop.Knife)) || IsSelected(Ch0Prop.Brush);
-        m_MaoBiYinDao.Shown = Progress.IsUseDao;
+        m_BackYinDao.Shown = !Flags.IsClickZhuoZiBackBtn;
+        m_LaZhuYinDao.Shown = !Flags.IsUseFuZhi && IsSelected(Ch0Prop.Talisman);
+        m_WanYinDao.Shown = (Flags.IsUseFuZhi && IsSelected(Ch0Prop.Knife)) || IsSelected(Ch0Prop.Brush);
+        m_MaoBiYinDao.Shown = Flags.IsUseDao;
     }
 
     void LeaveTable()
     {
-        Progress.CurrentSc = "";
-        Progress.IsClickZhuoZiBackBtn = true;
+        Flags.CurrentSc = "";
+        Flags.IsClickZhuoZiBackBtn = true;
         GoTo(m_Sc2);
     }
 
     void OnClickLaZhu()
     {
-        if (IsSelected(Ch0Prop.Talisman) && !Progress.IsUseFuZhi)
+        if (IsSelected(Ch0Prop.Talisman) && !Flags.IsUseFuZhi)
             BurnTalisman();
     }
 
     void OnClickWan()
     {
-        if (IsSelected(Ch0Prop.Knife) && Progress.IsUseFuZhi && !Progress.IsUseDao)
+        if (IsSelected(Ch0Prop.Knife) && Flags.IsUseFuZhi && !Flags.IsUseDao)
             PourWine();
-        else if (IsSelected(Ch0Prop.Brush) && Progress.IsUseDao)
+        else if (IsSelected(Ch0Prop.Brush) && Flags.IsUseDao)
             DipBrush();
     }
 
@@ -111,7 +106,7 @@ public sealed class Chapter0Sc3 : Chapter0Scene
             {
                 m_HuiJin.Hide();
                 CompleteStep(Ch0Step.BurnTalisman);
-                Progress.IsUseFuZhi = true;
+                Flags.IsUseFuZhi = true;
                 FinishUse();
             }
         );
@@ -128,7 +123,7 @@ public sealed class Chapter0Sc3 : Chapter0Scene
             () =>
             {
                 m_DaoShui.Hide();
-                Progress.IsUseDao = true;
+                Flags.IsUseDao = true;
                 FinishUse();
             }
         );
@@ -144,7 +139,7 @@ public sealed class Chapter0Sc3 : Chapter0Scene
             3.4f,
             () =>
             {
-                Progress.IsUseMaoBi = true;
+                Flags.IsUseMaoBi = true;
                 CompleteStep(Ch0Step.WetBrush);
                 UseUpSelected();
 

@@ -24,15 +24,14 @@ public sealed class Chapter0Sc7 : Chapter0Scene
         Hook(Tutorial.RefreshEyeDotting, Refresh);
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        Progress.CurrentSc = m_PlayerData.LoclOpenViewName = Ch0Place.Eye;
+        Flags.CurrentSc = m_PlayerData.LoclOpenViewName = Ch0Place.Eye;
         Save();
-        Refresh();
     }
 
-    void Refresh() => m_LeftGuide.Shown = !Progress.IsDianYanAni && IsSelected(Ch0Prop.WetBrush);
+    protected override void Refresh() =>
+        m_LeftGuide.Shown = !Flags.IsDianYanAni && IsSelected(Ch0Prop.WetBrush);
 
     /// <summary>Saves nothing, so a game that is quit now resumes with the brush still wet.</summary>
     void OnClickLeftBtn()
@@ -40,7 +39,7 @@ public sealed class Chapter0Sc7 : Chapter0Scene
         if (!IsSelected(Ch0Prop.WetBrush))
             return;
         CompleteStep(Ch0Step.DotEye);
-        Progress.IsDianYanAni = true;
+        Flags.IsDianYanAni = true;
         Refresh();
         UseUpSelected();
         Blocked = true;

@@ -62,9 +62,8 @@ public sealed class Chapter0Sc1 : Chapter0Scene
     /// <summary>The grave hands over to the lowering at once, so that is what is seen next.</summary>
     protected override void OnCreate() => Node.LeadsTo(m_Sc2.m_Sc4);
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         m_StartText.Hide();
         m_SaQianRen.Hide();
         m_PeopleAni.Hide();
@@ -83,7 +82,7 @@ public sealed class Chapter0Sc1 : Chapter0Scene
     {
         GameController.SetUIActive(false);
         Blocked = true;
-        if (!FirstTime(ref Progress.IsPlayText))
+        if (!FirstTime(ref Flags.IsPlayText))
         {
             EndOpening();
             return;
@@ -155,7 +154,7 @@ public sealed class Chapter0Sc1 : Chapter0Scene
             () =>
                 Close(() =>
                 {
-                    Progress.IsTaiGuan = true;
+                    Flags.IsTaiGuan = true;
                     m_Sc2.OnOpen();
                 })
         );

@@ -19,18 +19,14 @@ public sealed class Chapter0Sc6 : Chapter0Scene
         Hook(Tutorial.RefreshPath, Refresh);
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        EnterHub(Ch0Place.Path);
-        Refresh();
-    }
+    protected override void OnArrive() => EnterHub(Ch0Place.Path);
 
-    void Refresh() => m_ToSc2BtnGuide.Shown = Progress.IsCloseFuZhiPropView && !Progress.IsClickToSc2Btn;
+    protected override void Refresh() =>
+        m_ToSc2BtnGuide.Shown = Flags.IsCloseFuZhiPropView && !Flags.IsClickToSc2Btn;
 
     void OnClickToSc2Btn()
     {
-        Progress.IsClickToSc2Btn |= Progress.IsCloseFuZhiPropView;
+        Flags.IsClickToSc2Btn |= Flags.IsCloseFuZhiPropView;
         GoTo(m_Sc2);
     }
 }

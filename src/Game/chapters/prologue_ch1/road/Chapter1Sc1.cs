@@ -73,27 +73,25 @@ public sealed class Chapter1Sc1 : Chapter1Scene
         OnUse(m_DianYanQi, OnClickDianyanqi);
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         Sound(Ch1Sound.CarDoorShuts);
-        Progress.IsFirstOpen = true;
+        Flags.IsFirstOpen = true;
         ArriveAt(Ch1Place.Car, Ch1Sound.ForestMusic);
-        if (FirstTime(ref Progress.IsFirstCar))
+        if (FirstTime(ref Flags.IsFirstCar))
             Say(Ch1Dialogue.CarDies, ShowTitle);
-        RefreshSc();
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
         m_OpenBox.Shown = m_PlayerData.LookPropList.Contains(m_OpenBoxBtn.Node.Name);
         m_OpenBoxBtn.Shown = !m_OpenBox.Shown;
         m_DianChi.Shown = m_OpenBox.Shown && !EverHeld(Ch1Prop.Battery);
 
-        m_ShuangShan.Shown = Progress.ShuangShan;
-        m_BoliBtn.Shown = m_ShuangShanBtn.Enabled = !Progress.ShuangShan;
-        m_GuiShou.Shown = m_YuGuaQiBtn.Shown = Progress.ShuangShan && !Progress.YuGuaQi;
-        m_ShuZiGuiShou.Shown = Progress.YuGuaQi;
+        m_ShuangShan.Shown = Flags.ShuangShan;
+        m_BoliBtn.Shown = m_ShuangShanBtn.Enabled = !Flags.ShuangShan;
+        m_GuiShou.Shown = m_YuGuaQiBtn.Shown = Flags.ShuangShan && !Flags.YuGuaQi;
+        m_ShuZiGuiShou.Shown = Flags.YuGuaQi;
     }
 
     void ShowTitle()
@@ -124,7 +122,7 @@ public sealed class Chapter1Sc1 : Chapter1Scene
 
     static void OnClickDianyanqi()
     {
-        Progress.ShiYongDianYanQi = true;
+        Flags.ShiYongDianYanQi = true;
         Give(Ch1Prop.HotLighter);
     }
 
@@ -133,7 +131,7 @@ public sealed class Chapter1Sc1 : Chapter1Scene
         m_BoliBtn.Hide();
         m_ShuangShanBtn.Enabled = false;
         m_ShuangShan.Show();
-        Progress.ShuangShan = true;
+        Flags.ShuangShan = true;
         Save();
         BlockFor(1, BringThePaperWoman);
     }
@@ -156,7 +154,7 @@ public sealed class Chapter1Sc1 : Chapter1Scene
     {
         // The step is saved with the flag: a game quit during the wipe must not keep this hint for ever.
         CompleteStep(Ch1Step.WipeWindscreen);
-        Progress.YuGuaQi = true;
+        Flags.YuGuaQi = true;
         Save();
 
         m_YuGuaQiBtn.Hide();

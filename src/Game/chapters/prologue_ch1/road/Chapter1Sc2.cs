@@ -47,33 +47,27 @@ public sealed class Chapter1Sc2 : Chapter1Scene
     public override void OnOpen()
     {
         base.OnOpen();
-        ArriveAt(Ch1Place.Road, Ch1Sound.ForestMusic);
-        RefreshSc();
-        if (Progress.ShuangShan)
+        if (Flags.ShuangShan)
             Repeat(Flash, 0, FlashPeriod);
     }
 
+    protected override void OnArrive() => ArriveAt(Ch1Place.Road, Ch1Sound.ForestMusic);
+
     protected override void OnHidden() => StopRepeating();
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_BoxOpen.Shown = Progress.BianMinXiang;
-        m_BoxClose.Shown = !Progress.BianMinXiang;
+        m_BoxOpen.Shown = Flags.BianMinXiang;
+        m_BoxClose.Shown = !Flags.BianMinXiang;
         m_OpenBoxBtn.Shown = !EverHeld(Ch1Prop.Torch);
-        m_HouBeiXiangOpenImage.Shown = Progress.HouBeiXiang;
+        m_HouBeiXiangOpenImage.Shown = Flags.HouBeiXiang;
         m_CarHouBtn.Shown = m_Jack.Shown = !EverHeld(Ch1Prop.Jack);
-        m_ToSc5.Shown = !Progress.Sc5;
-        m_ToSc5Btn.Node.Parent!.Shown = Progress.Sc5;
+        m_ToSc5.Shown = !Flags.Sc5;
+        m_ToSc5Btn.Node.Parent!.Shown = Flags.Sc5;
 
-        bool[] applies =
-        [
-            !Progress.BianMinXiang,
-            Progress.BianMinXiang,
-            !Progress.HouBeiXiang,
-            Progress.HouBeiXiang,
-        ];
+        bool[] applies = [!Flags.BianMinXiang, Flags.BianMinXiang, !Flags.HouBeiXiang, Flags.HouBeiXiang];
         foreach (var (index, glow) in m_ShuangShan.Index())
-            glow.Shown = Progress.ShuangShan && applies[index];
+            glow.Shown = Flags.ShuangShan && applies[index];
     }
 
     void Flash()

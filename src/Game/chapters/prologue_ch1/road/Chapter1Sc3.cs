@@ -25,23 +25,17 @@ public sealed class Chapter1Sc3 : Chapter1Scene
         OnUse(m_OpenBoxBtn, OnClickOpenBoxBtn);
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        RefreshSc();
-    }
-
-    void RefreshSc()
+    protected override void RefreshSc()
     {
         m_QianJinDing.Shown = !EverHeld(Ch1Prop.Jack);
-        m_OpenBoxBtn.Shown = !Progress.HouBeiXiang;
-        m_OpenImage.Shown = Progress.HouBeiXiang;
+        m_OpenBoxBtn.Shown = !Flags.HouBeiXiang;
+        m_OpenImage.Shown = Flags.HouBeiXiang;
     }
 
     void OnClickOpenBoxBtn()
     {
         Sound(Ch1Sound.BootPrised);
-        Progress.HouBeiXiang = true;
+        Flags.HouBeiXiang = true;
         Save();
         RefreshSc();
     }

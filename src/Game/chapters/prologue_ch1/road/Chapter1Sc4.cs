@@ -37,31 +37,26 @@ public sealed class Chapter1Sc4 : Chapter1Scene
         m_BoxBtn.OnTap(m_BoxLockView.Show);
         m_BoxCloseBtn.OnTap(m_BoxLockView.Hide);
         LinkOutOfGame(m_BackSc2Btn, m_Sc2);
-        _ = new CodeWheels(m_LockBtnList, m_LockTextList, Progress.RoadBoxLockNumList)
+        _ = new CodeWheels(m_LockBtnList, m_LockTextList, Flags.RoadBoxLockNumList)
         {
             Code = [2, 7, 5, 4],
             Lowest = 1,
-            CluesSeen = () => Progress.YuGuaQi,
+            CluesSeen = () => Flags.YuGuaQi,
             Opened = OpenBox,
         };
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        TapPenalty = false;
-        RefreshSc();
-    }
+    protected override void OnArrive() => TapPenalty = false;
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_BoxClose.Shown = m_BoxBtn.Shown = !Progress.BianMinXiang;
-        m_BoxOpen.Shown = Progress.BianMinXiang;
+        m_BoxClose.Shown = m_BoxBtn.Shown = !Flags.BianMinXiang;
+        m_BoxOpen.Shown = Flags.BianMinXiang;
     }
 
     void OpenBox()
     {
-        Progress.BianMinXiang = true;
+        Flags.BianMinXiang = true;
         CompleteStep(Ch1Step.OpenRoadsideBox);
         m_BoxClose.Hide();
         m_BoxBtn.Hide();

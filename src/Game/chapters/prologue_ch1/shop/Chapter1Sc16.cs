@@ -34,24 +34,22 @@ public sealed class Chapter1Sc16 : Chapter1Scene
         Link(m_ToSc19Btn, m_Sc19);
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         if (!m_PlayerData.LockStepList.Contains(Ch1Step.EnterShop))
         {
             CompleteStep(Ch1Step.EnterShop);
             Save();
         }
-        RefreshSc();
-        if (FirstTime(ref Progress.IsFirstOpenXiaoMaiBu))
+        if (FirstTime(ref Flags.IsFirstOpenXiaoMaiBu))
             Say(Ch1Dialogue.NobodyInside);
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
         m_ToSc17Btn.Shown = !EverHeld(Ch1Prop.Ledger);
-        m_BoLi.Shown = m_GuiMen.Shown = !Progress.ShiYongYaoShi;
-        m_Xiang.Shown = Progress.ShiYongShaoHongDeDianYanQi;
-        m_FoXiang.Shown = Progress.ShiYongShaoHongDeDianYanQi && !EverHeld(Ch1Prop.Buddha);
+        m_BoLi.Shown = m_GuiMen.Shown = !Flags.ShiYongYaoShi;
+        m_Xiang.Shown = Flags.ShiYongShaoHongDeDianYanQi;
+        m_FoXiang.Shown = Flags.ShiYongShaoHongDeDianYanQi && !EverHeld(Ch1Prop.Buddha);
     }
 }

@@ -26,15 +26,9 @@ public sealed class Chapter1Sc17 : Chapter1Scene
         OnUse(m_Xiang, OnClickXiang);
     }
 
-    public override void OnOpen()
+    protected override void RefreshSc()
     {
-        base.OnOpen();
-        RefreshSc();
-    }
-
-    void RefreshSc()
-    {
-        var isLit = Progress.ShiYongShaoHongDeDianYanQi;
+        var isLit = Flags.ShiYongShaoHongDeDianYanQi;
         m_Xiang.Shown = !isLit;
         m_XiangObj.Shown = isLit;
         m_FoXiang.Shown = isLit && !EverHeld(Ch1Prop.Buddha);
@@ -45,7 +39,7 @@ public sealed class Chapter1Sc17 : Chapter1Scene
         Sound(Ch1Sound.IncenseCatches);
         Sound(Ch1Sound.Apparition);
         CompleteStep(Ch1Step.LightIncense);
-        Progress.ShiYongShaoHongDeDianYanQi = true;
+        Flags.ShiYongShaoHongDeDianYanQi = true;
         Save();
         m_XiangObj.Show();
         Perform(

@@ -25,16 +25,10 @@ public sealed class Chapter1Sc18 : Chapter1Scene
         OnUse(m_BoLiGui, OnClickBoLiGui);
     }
 
-    public override void OnOpen()
+    protected override void RefreshSc()
     {
-        base.OnOpen();
-        RefreshSc();
-    }
-
-    void RefreshSc()
-    {
-        m_BoLiGui.Shown = !Progress.ShiYongYaoShi;
-        m_BoLiGuiKai.Shown = Progress.ShiYongYaoShi;
+        m_BoLiGui.Shown = !Flags.ShiYongYaoShi;
+        m_BoLiGuiKai.Shown = Flags.ShiYongYaoShi;
     }
 
     void OnClickBoLiGui()
@@ -52,7 +46,7 @@ public sealed class Chapter1Sc18 : Chapter1Scene
 
     void FinishOpening()
     {
-        Progress.ShiYongYaoShi = true;
+        Flags.ShiYongYaoShi = true;
         Save();
         RefreshSc();
         Blocked = false;

@@ -17,9 +17,5 @@ public sealed class Chapter1Sc19 : Chapter1Scene
         Link(m_ToSc16Btn, m_Sc16);
     }
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        FirstTime(ref Progress.KanHeZiMiMa);
-    }
+    protected override void OnArrive() => FirstTime(ref Flags.KanHeZiMiMa);
 }

@@ -51,7 +51,7 @@ public sealed class Chapter1Sc15 : Chapter1Scene
         m_LaZhu;
 
     /// <summary>The letters of the lanterns pressed so far.</summary>
-    static List<string> Pressed => Progress.m_ShenKanDengLongList;
+    static List<string> Pressed => Flags.m_ShenKanDengLongList;
 
     (string Letter, Button Button, Node Light)[] Lanterns =>
         [
@@ -71,43 +71,41 @@ public sealed class Chapter1Sc15 : Chapter1Scene
             button.OnTap(() => OnClickDengLong(letter, light));
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        if (!Progress.IsFirstShenKan)
+        if (!Flags.IsFirstShenKan)
         {
             CompleteStep(Ch1Step.PassGhostWall);
-            Progress.IsFirstShenKan = true;
+            Flags.IsFirstShenKan = true;
             Say(Ch1Dialogue.EmptyShrine);
         }
 
         // A wrong order can be saved in the moment before the lanterns go out.
-        if (!Progress.ShenkanDenglong && Pressed.Count >= Hours.Length)
+        if (!Flags.ShenkanDenglong && Pressed.Count >= Hours.Length)
             Pressed.Clear();
         ArriveAt(Ch1Place.ShrineAlley, Ch1Sound.ShrineMusic);
-        RefreshSc();
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_ToSc21Btn.Shown = !Progress.BoxShenKan;
-        m_BoxOpen.Shown = Progress.BoxShenKan;
+        m_ToSc21Btn.Shown = !Flags.BoxShenKan;
+        m_BoxOpen.Shown = Flags.BoxShenKan;
         m_BoxOpen.Enabled = !EverHeld(Ch1Prop.Key);
-        m_ZhuQian.Shown = Progress.ShenkanDenglong && !EverHeld(Ch1Prop.FortuneStick);
+        m_ZhuQian.Shown = Flags.ShenkanDenglong && !EverHeld(Ch1Prop.FortuneStick);
         HangTheCup();
-        m_LaZhu.Shown = Progress.ShiYongLaZhu;
-        m_FoXiang.Shown = Progress.ShiYongFoXiang;
+        m_LaZhu.Shown = Flags.ShiYongLaZhu;
+        m_FoXiang.Shown = Flags.ShiYongFoXiang;
         foreach (var (letter, button, light) in Lanterns)
         {
             light.Shown = Pressed.Contains(letter);
-            button.Enabled = !Progress.ShenkanDenglong;
+            button.Enabled = !Flags.ShenkanDenglong;
         }
     }
 
     void HangTheCup()
     {
-        m_RaisedCup.Shown = !Progress.ShenkanDenglong;
-        m_LoweredCup.Shown = Progress.ShenkanDenglong;
+        m_RaisedCup.Shown = !Flags.ShenkanDenglong;
+        m_LoweredCup.Shown = Flags.ShenkanDenglong;
     }
 
     void OnClickDengLong(string letter, Node light)
@@ -137,7 +135,7 @@ public sealed class Chapter1Sc15 : Chapter1Scene
 
     void LowerTheCup()
     {
-        Progress.ShenkanDenglong = true;
+        Flags.ShenkanDenglong = true;
         Save();
         foreach (var lantern in Lanterns)
             lantern.Button.Hide();

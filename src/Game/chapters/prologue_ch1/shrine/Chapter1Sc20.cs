@@ -41,19 +41,18 @@ public sealed class Chapter1Sc20 : Chapter1Scene
     public override void OnOpen()
     {
         base.OnOpen();
-        RefreshSc();
 
         // Only a game cut off in the last moments of the ending gets here, with nothing left to place.
-        if (Progress.ShiYongLaZhu && Progress.ShiYongFoXiang)
+        if (Flags.ShiYongLaZhu && Flags.ShiYongFoXiang)
             Wake();
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_LaZhu.Shown = !Progress.ShiYongLaZhu;
-        m_LaZ.Shown = Progress.ShiYongLaZhu;
-        m_FoXiang.Shown = !Progress.ShiYongFoXiang;
-        m_FoX.Shown = Progress.ShiYongFoXiang;
+        m_LaZhu.Shown = !Flags.ShiYongLaZhu;
+        m_LaZ.Shown = Flags.ShiYongLaZhu;
+        m_FoXiang.Shown = !Flags.ShiYongFoXiang;
+        m_FoX.Shown = Flags.ShiYongFoXiang;
     }
 
     void OnClickLaZhu()
@@ -61,15 +60,15 @@ public sealed class Chapter1Sc20 : Chapter1Scene
         Sound(Ch1Sound.CandleSet);
         m_LaZhu.Hide();
         m_LaZ.Show();
-        Offer(Ch1Prop.Candle, ref Progress.ShiYongLaZhu, isSecond: Progress.ShiYongFoXiang);
+        Offer(Ch1Prop.Candle, ref Flags.ShiYongLaZhu, isSecond: Flags.ShiYongFoXiang);
     }
 
     void OnClickFoXiang()
     {
         PauseMusic();
         m_FoXiang.Hide();
-        m_FoX.Shown = !Progress.ShiYongLaZhu;
-        Offer(Ch1Prop.Buddha, ref Progress.ShiYongFoXiang, isSecond: Progress.ShiYongLaZhu);
+        m_FoX.Shown = !Flags.ShiYongLaZhu;
+        Offer(Ch1Prop.Buddha, ref Flags.ShiYongFoXiang, isSecond: Flags.ShiYongLaZhu);
     }
 
     /// <summary>The second offering stays in the bar until the very end, so an ending cut short can be played again.</summary>
@@ -129,7 +128,7 @@ public sealed class Chapter1Sc20 : Chapter1Scene
 
     static void EndChapter()
     {
-        Progress.ShiYongLaZhu = Progress.ShiYongFoXiang = true;
+        Flags.ShiYongLaZhu = Flags.ShiYongFoXiang = true;
         Blocked = false;
         GameController.SetUIActive(true);
         TakeAway(Ch1Prop.Candle);

@@ -44,32 +44,26 @@ public sealed class Chapter1Sc21 : Chapter1Scene
         m_Box.OnTap(() => Sound(Ch1Sound.LacquerBoxRattles));
         m_OpenBoxView.OnTap(m_BoxView.Show);
         m_CloseBoxViewBtn.OnTap(m_BoxView.Hide);
-        _ = new CodeWheels(m_LockBtnList, m_LockTextList, Progress.ShenKanBoxList)
+        _ = new CodeWheels(m_LockBtnList, m_LockTextList, Flags.ShenKanBoxList)
         {
             Code = [3, 9, 2, 5],
             Lowest = 1,
             Click = () => Sound(Ch1Sound.BrassWheel),
-            CluesSeen = () => Progress.KanHeZiMiMa,
+            CluesSeen = () => Flags.KanHeZiMiMa,
             Opened = OpenBox,
         };
     }
 
-    public override void OnOpen()
+    protected override void RefreshSc()
     {
-        base.OnOpen();
-        RefreshSc();
-    }
-
-    void RefreshSc()
-    {
-        m_GuanBiDaiJi.Shown = m_Box.Shown = m_OpenBoxView.Shown = !Progress.BoxShenKan;
-        m_OpenDaiji.Shown = m_BoxOpenImage.Shown = m_BoxOpen.Shown = Progress.BoxShenKan;
-        m_YaoShi.Shown = Progress.BoxShenKan && !EverHeld(Ch1Prop.Key);
+        m_GuanBiDaiJi.Shown = m_Box.Shown = m_OpenBoxView.Shown = !Flags.BoxShenKan;
+        m_OpenDaiji.Shown = m_BoxOpenImage.Shown = m_BoxOpen.Shown = Flags.BoxShenKan;
+        m_YaoShi.Shown = Flags.BoxShenKan && !EverHeld(Ch1Prop.Key);
     }
 
     void OpenBox()
     {
-        Progress.BoxShenKan = true;
+        Flags.BoxShenKan = true;
         m_BoxView.Hide();
         m_GuanBiDaiJi.Hide();
         Sound(Ch1Sound.LacquerBoxOpens);

@@ -38,35 +38,33 @@ public sealed class Chapter1Sc11 : Chapter1Scene
         Link(m_ToSc5Btn, m_Sc5);
         Link(m_ToSc12Btn, m_Sc12);
         Link(m_ToSc15Btn, m_Sc15);
-        m_ToSc13Btn.OnTap(() => GoTo(Progress.ZhuQian ? m_Sc16 : m_Sc13));
+        m_ToSc13Btn.OnTap(() => GoTo(Flags.ZhuQian ? m_Sc16 : m_Sc13));
         m_ToSc14Btn.OnTap(WalkToTheFork);
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
-        Progress.Sc11 = true;
+        Flags.Sc11 = true;
         ArriveAt(Ch1Place.Village, Ch1Sound.VillageMusic);
-        if (FirstTime(ref Progress.IsFirstXiaoXiang))
+        if (FirstTime(ref Flags.IsFirstXiaoXiang))
             Say(Ch1Dialogue.SilentVillage);
-        RefreshSc();
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        m_LaoTai.Shown = !Progress.IsFirstYiZiJinjing;
-        m_ZhiRenLaoTai.Shown = Progress.IsFirstYiZiJinjing;
+        m_LaoTai.Shown = !Flags.IsFirstYiZiJinjing;
+        m_ZhiRenLaoTai.Shown = Flags.IsFirstYiZiJinjing;
         m_SaoBa.Shown = !EverHeld(Ch1Prop.Broom);
-        m_OpenDoor.Shown = Progress.ZhuQian;
-        m_Wq.Shown = !Progress.FengLing;
-        m_ShenKanObj.Shown = Progress.IsFirstShenKan;
-        m_ToSc14Btn.Shown = !Progress.GuiDaQiang;
-        m_ToSc15Btn.Shown = Progress.FengLing && Progress.GuiDaQiang;
+        m_OpenDoor.Shown = Flags.ZhuQian;
+        m_Wq.Shown = !Flags.FengLing;
+        m_ShenKanObj.Shown = Flags.IsFirstShenKan;
+        m_ToSc14Btn.Shown = !Flags.GuiDaQiang;
+        m_ToSc15Btn.Shown = Flags.FengLing && Flags.GuiDaQiang;
     }
 
     void WalkToTheFork()
     {
-        if (Progress.FengLing)
+        if (Flags.FengLing)
             GoTo(m_Sc14);
         else
             Toast("雾太大了，先去别处看看吧");

@@ -42,7 +42,7 @@ public sealed class Chapter1Sc12 : Chapter1Scene
     protected override void OnCreate()
     {
         Link(m_ToSc11Btn, m_Sc11);
-        m_OpenFengLingViewBtn.OnTap(() => m_FengLingView.Shown = !Progress.FengLing);
+        m_OpenFengLingViewBtn.OnTap(() => m_FengLingView.Shown = !Flags.FengLing);
         m_BackBtn.OnTap(m_FengLingView.Hide);
         m_BackBtn.OnTap(RefreshSc);
         m_FengLingBtn.Node.Need<Button>().OnTap(() => SoundIfIdle(Ch1Sound.CharmsClack));
@@ -53,21 +53,20 @@ public sealed class Chapter1Sc12 : Chapter1Scene
     {
         base.OnOpen();
 
-        // Before the visit is recorded, so that she is flesh this once.
-        RefreshSc();
-        Progress.KanFengLing = true;
-        if (FirstTime(ref Progress.IsFirstYiZiJinjing))
+        // After the refresh, so that she is flesh this once.
+        Flags.KanFengLing = true;
+        if (FirstTime(ref Flags.IsFirstYiZiJinjing))
             Say(Ch1Dialogue.AskTheWay);
     }
 
-    void RefreshSc()
+    protected override void RefreshSc()
     {
-        var isPaper = Progress.IsFirstYiZiJinjing;
+        var isPaper = Flags.IsFirstYiZiJinjing;
         m_Laotaitai.Shown = !isPaper;
         m_Zhiren.Shown = isPaper;
         m_SaoBa.Shown = !EverHeld(Ch1Prop.Broom);
-        m_FengLing.Shown = Progress.FengLing;
-        if (isPaper && FirstTime(ref Progress.IsLookZhiRenLaoTai))
+        m_FengLing.Shown = Flags.FengLing;
+        if (isPaper && FirstTime(ref Flags.IsLookZhiRenLaoTai))
             RevealThePaper();
     }
 
@@ -87,7 +86,7 @@ public sealed class Chapter1Sc12 : Chapter1Scene
     void OnClickFenglingchuanCallBack()
     {
         CompleteStep(Ch1Step.HangBell);
-        Progress.FengLing = true;
+        Flags.FengLing = true;
         Save();
         m_FengLingChuan.Hide();
         m_HangingBell.Show();

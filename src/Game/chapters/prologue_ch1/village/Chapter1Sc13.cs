@@ -63,17 +63,11 @@ public sealed class Chapter1Sc13 : Chapter1Scene
         OnUse(m_Zang1, UseSaoBa);
     }
 
-    public override void OnOpen()
+    protected override void RefreshSc()
     {
-        base.OnOpen();
-        RefreshSc();
-    }
-
-    void RefreshSc()
-    {
-        m_DoorTips.Shown = m_Zang1.Shown = !Progress.SaoBa;
-        m_OpenGaoShiView.Shown = Progress.SaoBa;
-        m_OpenMenView.Shown = Progress.SaoBa && !Progress.ZhuQian;
+        m_DoorTips.Shown = m_Zang1.Shown = !Flags.SaoBa;
+        m_OpenGaoShiView.Shown = Flags.SaoBa;
+        m_OpenMenView.Shown = Flags.SaoBa && !Flags.ZhuQian;
     }
 
     void OnClickOpenBtn()
@@ -92,7 +86,7 @@ public sealed class Chapter1Sc13 : Chapter1Scene
     {
         Sound(Ch1Sound.Sweeping);
         CompleteStep(Ch1Step.SweepAsh);
-        Progress.SaoBa = true;
+        Flags.SaoBa = true;
         Save();
         m_Zang1.Hide();
         Perform(m_Sweeping, SweepSeconds, RefreshSc);
@@ -116,7 +110,7 @@ public sealed class Chapter1Sc13 : Chapter1Scene
 
     void EnterShop()
     {
-        Progress.ZhuQian = true;
+        Flags.ZhuQian = true;
         TakeAway(Ch1Prop.FortuneStick);
         Sound(Ch1Sound.DoorOpens);
         m_Sc16.OnOpen();

@@ -49,17 +49,16 @@ public sealed class Chapter1Sc14 : Chapter1Scene
         m_ResetGame.OnTap(() => _passCount = 0);
         m_GameStart.OnTap(StartAfresh);
         OnReward(m_PassGame, GameWin);
-        Refresh();
+        StandIdle();
     }
 
-    public override void OnOpen()
+    protected override void OnArrive()
     {
-        base.OnOpen();
         Music(Ch1Sound.GhostWallMusic);
         _noPassCount = 0;
         m_GameStart.Hide();
-        m_PassGame.Shown = Progress.IsFirstOpenGuiDaQiang;
-        if (Progress.IsFirstOpenGuiDaQiang)
+        m_PassGame.Shown = Flags.IsFirstOpenGuiDaQiang;
+        if (Flags.IsFirstOpenGuiDaQiang)
             RefreshGame();
         else
             Say(
@@ -68,7 +67,7 @@ public sealed class Chapter1Sc14 : Chapter1Scene
             );
     }
 
-    void Refresh()
+    void StandIdle()
     {
         m_Lantern.Play("idle_Hei", loop: true);
         m_Ghost.Play("idle", loop: true);
@@ -76,7 +75,7 @@ public sealed class Chapter1Sc14 : Chapter1Scene
 
     void EndIntroduction()
     {
-        Progress.IsFirstOpenGuiDaQiang = true;
+        Flags.IsFirstOpenGuiDaQiang = true;
         Save();
         m_PassGame.Show();
         StartAfresh();
@@ -115,7 +114,7 @@ public sealed class Chapter1Sc14 : Chapter1Scene
 
         if (_passCount >= TurnsToWin)
             GameWin();
-        else if (Progress.IsFirstFailGuiDaQiang)
+        else if (Flags.IsFirstFailGuiDaQiang)
             Blink(RefreshGame);
         else
             ContinueFirstAttempt();
@@ -137,7 +136,7 @@ public sealed class Chapter1Sc14 : Chapter1Scene
 
     void ReturnToStreet()
     {
-        Progress.IsFirstFailGuiDaQiang = true;
+        Flags.IsFirstFailGuiDaQiang = true;
         Save();
         GoTo(m_Sc11);
     }
@@ -145,7 +144,7 @@ public sealed class Chapter1Sc14 : Chapter1Scene
     void GameWin()
     {
         Sound(Ch1Sound.WallBreaks);
-        Progress.GuiDaQiang = true;
+        Flags.GuiDaQiang = true;
         Save();
         GoTo(m_Sc15);
     }
