@@ -84,6 +84,21 @@ public sealed partial class ChapterContentTests
         );
     }
 
+    [Theory]
+    [InlineData("core")]
+    [InlineData("shell")]
+    public void WhatLiesBeneathTheChaptersNamesNoneOfTheirClasses(string folder)
+    {
+        // Comments and quoted hook names are no dependency.
+        var chapters = new Regex(@"^[^/""\n]*\b(Chapter\d(Sc\w+)?|Ch\d[A-Z]\w+)\b", RegexOptions.Multiline);
+        var files = Directory.EnumerateFiles(
+            Path.Combine(ContentFolders.Home, "src", "Game", folder),
+            "*.cs",
+            SearchOption.AllDirectories
+        );
+        Assert.DoesNotContain(files, file => chapters.IsMatch(File.ReadAllText(file)));
+    }
+
     static IEnumerable<string> Variants(Match match)
     {
         var name = match.Groups["name"].Value;

@@ -53,7 +53,7 @@ internal sealed class Mixer
             foreach (var playhead in _playheads)
                 playhead.AddTo(stereo);
         Muffle(stereo, Cutoff);
-        foreach (ref float sample in stereo)
+        foreach (ref var sample in stereo)
             sample = Signal.Limit(sample, Knee, ceiling: 1);
     }
 
@@ -90,7 +90,7 @@ internal sealed class Mixer
             return;
         foreach (var filter in _lowPasses)
             filter.UpdateLowPassFilter(SampleRate, Math.Max(cutoff, 10), Butterworth);
-        for (int i = 0; i < stereo.Length; i++)
+        for (var i = 0; i < stereo.Length; i++)
             stereo[i] = _lowPasses[i % 2].Transform(stereo[i]);
     }
 }

@@ -44,7 +44,7 @@ internal sealed class Playhead
     {
         if (Channel is null)
             return;
-        bool isHushed = _isReleased || Channel.IsPaused;
+        var isHushed = _isReleased || Channel.IsPaused;
         _samples ??= _clip!.Samples;
         if (_samples != null)
             Sound(stereo, _samples, isHushed);
@@ -60,18 +60,18 @@ internal sealed class Playhead
 
     void Sound(Span<float> stereo, short[] samples, bool isHushed)
     {
-        bool loops = !IsOneShot && Channel!.Loop;
-        float target = isHushed ? 0 : _volume * Channel!.Volume;
+        var loops = !IsOneShot && Channel!.Loop;
+        var target = isHushed ? 0 : _volume * Channel!.Volume;
         // The lag is also just long enough to fade out in, should a seamless clip be played once.
         double end = samples.Length - EchoLag;
-        for (int i = 0; i + 1 < stereo.Length && !(isHushed && _gain == 0); i += 2)
+        for (var i = 0; i + 1 < stereo.Length && !(isHushed && _gain == 0); i += 2)
         {
             if (!loops && Position >= end)
                 (_isReleased, isHushed, target) = (true, true, 0);
             _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-            float direct = Interpolate(samples, Position);
-            float width = Width * Math.Min(1, (float)Position / EchoLag - 1);
-            float echo = width > 0 ? width * Interpolate(samples, Position - EchoLag) : 0;
+            var direct = Interpolate(samples, Position);
+            var width = Width * Math.Min(1, (float)Position / EchoLag - 1);
+            var echo = width > 0 ? width * Interpolate(samples, Position - EchoLag) : 0;
             stereo[i] += _gain * (direct + echo);
             stereo[i + 1] += _gain * (direct - echo);
             Position += Stride;
@@ -81,14 +81,14 @@ internal sealed class Playhead
     // A Catmull-Rom spline through the four nearest samples.
     static float Interpolate(short[] samples, double position)
     {
-        int count = samples.Length;
-        int at = (int)((long)position % count);
-        float t = (float)(position - Math.Floor(position));
+        var count = samples.Length;
+        var at = (int)((long)position % count);
+        var t = (float)(position - Math.Floor(position));
         float a = samples[(at + count - 1) % count];
         float b = samples[at];
         float c = samples[(at + 1) % count];
         float d = samples[(at + 2) % count];
-        float curve = c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a));
+        var curve = c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a));
         return (b + 0.5f * t * curve) / short.MaxValue;
     }
 }

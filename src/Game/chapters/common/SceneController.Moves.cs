@@ -15,11 +15,13 @@ public abstract partial class SceneController
     /// <summary>Makes a button a way to another scene.</summary>
     protected void Link(Button way, SceneController scene) => way.OnTap(() => GoTo(scene));
 
-    /// <summary>Makes a button the way out of a mini-game, where frenzied tapping counts again.</summary>
-    protected void LinkOutOfGame(Button way, SceneController scene) =>
-        way.OnTap(() =>
-        {
-            TapPenalty = true;
-            GoTo(scene);
-        });
+    /// <summary>Goes from a mini-game to a scene in which frenzied tapping counts again.</summary>
+    protected void LeaveGame(SceneController scene)
+    {
+        TapPenalty = true;
+        GoTo(scene);
+    }
+
+    /// <summary>Makes a button the way out of a mini-game.</summary>
+    protected void LinkOutOfGame(Button way, SceneController scene) => way.OnTap(() => LeaveGame(scene));
 }

@@ -24,7 +24,7 @@ internal sealed class LayerReader
         if (_voice is null && _figure is null)
             throw line.Expected("a voice, or a figure defined above", line.Words[0]);
 
-        string[] words = line.Words[1..];
+        var words = line.Words[1..];
         _options = new RecipeOptions(line, words.Where(IsOption), Keys);
         _melody =
         [
@@ -45,17 +45,17 @@ internal sealed class LayerReader
 
     public Layer Read()
     {
-        float? length = _options.Length("len");
+        var length = _options.Length("len");
         var (notes, beats) = NoteReader.Read(_line, _melody, length ?? 1);
         if (_melody.Length == 0)
         {
             beats = _figure?.Beats ?? length ?? Every ?? TimeToFill();
             notes = [new Note(0, beats, Pitch: null)];
         }
-        float[] starts = Starts(Every ?? beats, lastOnset: notes.LastOrDefault()?.At ?? 0);
+        var starts = Starts(Every ?? beats, lastOnset: notes.LastOrDefault()?.At ?? 0);
 
         // A ramp over a row of blows must arrive with the last blow, not a rest later.
-        bool endsOnBlow =
+        var endsOnBlow =
             _melody.Length == 0 && _voice is { IsStruck: true } && !_isReversed && starts.Length > 1;
         return new Layer
         {
@@ -85,13 +85,13 @@ internal sealed class LayerReader
     float[] Starts(float step, float lastOnset)
     {
         // The allowance keeps rounding from fitting in one more repeat at the very end.
-        float room = _clipBeats - _times[^1] - lastOnset - 0.001f;
-        int count = Count ?? (Every is null ? 1 : Math.Max(1, (int)MathF.Ceiling(room / step)));
+        var room = _clipBeats - _times[^1] - lastOnset - 0.001f;
+        var count = Count ?? (Every is null ? 1 : Math.Max(1, (int)MathF.Ceiling(room / step)));
         float[] starts =
         [
             .. _times.SelectMany(at => Enumerable.Range(0, count).Select(n => at + n * step)).Order(),
         ];
-        float last = starts[^1] + lastOnset;
+        var last = starts[^1] + lastOnset;
         return last < _clipBeats
             ? starts
             : throw _line.Error(

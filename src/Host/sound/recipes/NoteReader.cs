@@ -13,16 +13,16 @@ internal static partial class NoteReader
     {
         var notes = new List<Note>();
         float at = 0;
-        foreach (string word in words.Where(word => word != "|"))
+        foreach (var word in words.Where(word => word != "|"))
         {
-            string[] halves = word.Split(':', 2);
-            float beats = halves.Length == 2 ? line.Length(halves[1]) : usualBeats;
-            string chord = halves[0].TrimEnd('~', '!', '?');
-            string marks = halves[0][chord.Length..];
-            float strength = marks.Contains('!') ? 1.5f : 1;
+            var halves = word.Split(':', 2);
+            var beats = halves.Length == 2 ? line.Length(halves[1]) : usualBeats;
+            var chord = halves[0].TrimEnd('~', '!', '?');
+            var marks = halves[0][chord.Length..];
+            var strength = marks.Contains('!') ? 1.5f : 1;
             strength *= marks.Contains('?') ? 0.5f : 1;
             if (chord != "-")
-                foreach (string slide in chord.Split('+'))
+                foreach (var slide in chord.Split('+'))
                     notes.Add(new Note(at, beats, ReadSlide(line, slide), strength, marks.Contains('~')));
             at += beats;
         }

@@ -5,17 +5,17 @@ internal sealed class Ramp(params float[] points)
 {
     public float At(float progress)
     {
-        float place = Math.Clamp(progress, 0, 1) * (points.Length - 1);
-        int index = (int)place;
+        var place = Math.Clamp(progress, 0, 1) * (points.Length - 1);
+        var index = (int)place;
         return float.Lerp(points[index], points[Math.Min(index + 1, points.Length - 1)], place - index);
     }
 
     /// <summary>Like <see cref="At"/>, but dwelling on each point as a finger does on a string.</summary>
     public float Slide(float progress)
     {
-        int slides = Math.Max(1, points.Length - 1);
-        float place = Math.Clamp(progress, 0, 1) * slides;
-        float moved = Math.Clamp((place % 1 - 0.25f) / 0.4f, 0, 1);
+        var slides = Math.Max(1, points.Length - 1);
+        var place = Math.Clamp(progress, 0, 1) * slides;
+        var moved = Math.Clamp((place % 1 - 0.25f) / 0.4f, 0, 1);
         return At((MathF.Floor(place) + Signal.Ease(moved)) / slides);
     }
 }

@@ -37,7 +37,7 @@ internal sealed class RecipeFile
                 _labels = [.. words];
                 break;
             case "use":
-                foreach (string name in words.SelectMany(RecipeLine.Names))
+                foreach (var name in words.SelectMany(RecipeLine.Names))
                     Label(name, heading);
                 break;
             case "tune":
@@ -65,7 +65,7 @@ internal sealed class RecipeFile
         {
             var line = heading.ForVariant(variant);
             var options = new RecipeOptions(line, line.Words.Skip(3), "tempo", "room", "vol");
-            string room = options.Text("room") ?? kind.Room;
+            var room = options.Text("room") ?? kind.Room;
             var recipe = new Recipe(
                 kind,
                 ReadFigure(line, [.. body.Select(layer => layer.ForVariant(variant))]),
@@ -82,7 +82,7 @@ internal sealed class RecipeFile
 
     Figure ReadFigure(RecipeLine heading, List<RecipeLine> body)
     {
-        float beats = heading.Length(heading.Word(2, "a length"));
+        var beats = heading.Length(heading.Word(2, "a length"));
         if (body.Count == 0)
             throw heading.Error("expected at least one indented layer beneath");
         return new Figure(beats, [.. body.Select(line => new LayerReader(line, beats, _figures).Read())]);

@@ -20,7 +20,7 @@ internal sealed partial record RecipeLine(string File, int Number, bool IsIndent
         index < Words.Length ? Words[index] : throw Error($"expected {what} after '{Words[^1]}'");
 
     public float NumberIn(string word, float least, float most, string what) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
         && value >= least
         && value <= most
             ? value
@@ -49,8 +49,8 @@ internal sealed partial record RecipeLine(string File, int Number, bool IsIndent
     {
         if (!braces.Groups["first"].Success)
             return braces.Groups["list"].Value.Split('|');
-        int first = int.Parse(braces.Groups["first"].Value);
-        int last = int.Parse(braces.Groups["last"].Value);
+        var first = int.Parse(braces.Groups["first"].Value);
+        var last = int.Parse(braces.Groups["last"].Value);
         return [.. Enumerable.Range(Math.Min(first, last), Math.Abs(last - first) + 1).Select(n => $"{n}")];
     }
 

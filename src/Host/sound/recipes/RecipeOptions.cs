@@ -9,7 +9,7 @@ internal sealed class RecipeOptions
     public RecipeOptions(RecipeLine line, IEnumerable<string> words, params string[] keys)
     {
         _line = line;
-        foreach (string word in words)
+        foreach (var word in words)
             if (
                 word.Split('=') is not [var key, var value]
                 || !keys.Contains(key)

@@ -12,21 +12,21 @@ internal static class Mastering
 
     public static short[] Finish(Span<float> samples, Recipe recipe)
     {
-        int length = Signal.Count(recipe.Seconds);
+        var length = Signal.Count(recipe.Seconds);
         recipe.Room.Reverberate(samples);
         samples.HighPass(28);
         samples.FadeOut(0.8f * Signal.Time(samples.Length - length));
         if (recipe.Kind.Loops)
             samples = WrapTail(samples, length);
 
-        float wanted = recipe.Kind.Loudness / samples.Loudness(recipe.Kind.Window);
-        float most = HighestPeak / Math.Max(samples.Peak(), 1e-6f);
-        float gain = Math.Min(Math.Min(wanted, most) * recipe.Volume, most);
+        var wanted = recipe.Kind.Loudness / samples.Loudness(recipe.Kind.Window);
+        var most = HighestPeak / Math.Max(samples.Peak(), 1e-6f);
+        var gain = Math.Min(Math.Min(wanted, most) * recipe.Volume, most);
         if (!recipe.Kind.Loops)
             samples = CleanEdges(samples, length, Inaudible / gain);
 
         var stored = new short[samples.Length];
-        for (int i = 0; i < stored.Length; i++)
+        for (var i = 0; i < stored.Length; i++)
             stored[i] = (short)MathF.Round(Signal.Limit(samples[i] * gain, Knee, Ceiling) * short.MaxValue);
         return stored;
     }
@@ -34,7 +34,7 @@ internal static class Mastering
     // What rings on past the end of a loop belongs under its beginning.
     static Span<float> WrapTail(Span<float> samples, int length)
     {
-        for (int lap = length; lap < samples.Length; lap += length)
+        for (var lap = length; lap < samples.Length; lap += length)
             samples[..length].Add(samples[lap..]);
         return samples[..length];
     }
@@ -42,11 +42,11 @@ internal static class Mastering
     static Span<float> CleanEdges(Span<float> samples, int length, float silence)
     {
         const int attack = Signal.Rate / 2000;
-        int end = samples.Length;
+        var end = samples.Length;
         while (end > Math.Max(length, Signal.Rate / 10) && Math.Abs(samples[end - 1]) < silence)
             end--;
         samples = samples[..end];
-        for (int i = 0; i < attack; i++)
+        for (var i = 0; i < attack; i++)
             samples[i] *= (float)i / attack;
         samples.FadeOut(0.02f);
         return samples;

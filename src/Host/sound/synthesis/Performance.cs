@@ -19,8 +19,8 @@ internal sealed class Performance(float secondsPerBeat, Random random)
     public static float[] Of(Recipe recipe, string name)
     {
         // string.GetHashCode differs from run to run.
-        int seed = name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
-        float tail = recipe.Kind.Loops ? LongestRing : recipe.Room.Tail;
+        var seed = name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
+        var tail = recipe.Kind.Loops ? LongestRing : recipe.Room.Tail;
         var samples = new float[Signal.Count(recipe.Seconds + tail)];
         new Performance(recipe.SecondsPerBeat, new Random(seed)).Play(samples, recipe.Figure, recipe.Detune);
         return samples;
@@ -34,18 +34,18 @@ internal sealed class Performance(float secondsPerBeat, Random random)
 
     void Play(Span<float> into, Layer layer, float transpose)
     {
-        float span = layer.Span * secondsPerBeat;
-        float ring = layer.Voice is { } voice ? voice.Ring + LoosestDelay : LongestRing;
-        var track = Borrow(Math.Min(into.Length, Signal.Count(span + ring)), out float[] borrowed);
-        foreach (float start in layer.Starts)
+        var span = layer.Span * secondsPerBeat;
+        var ring = layer.Voice is { } voice ? voice.Ring + LoosestDelay : LongestRing;
+        var track = Borrow(Math.Min(into.Length, Signal.Count(span + ring)), out var borrowed);
+        foreach (var start in layer.Starts)
         foreach (var note in layer.Notes)
         {
-            float beat = start - layer.Starts[0] + note.At;
+            var beat = start - layer.Starts[0] + note.At;
             var place = track.From(
                 beat * secondsPerBeat + layer.Looseness * LoosestDelay * random.NextSingle()
             );
-            float shift = transpose + layer.Looseness * 3 * random.Signed();
-            float strength = note.Strength * (1 - (0.1f + 0.6f * layer.Looseness) * random.NextSingle());
+            var shift = transpose + layer.Looseness * 3 * random.Signed();
+            var strength = note.Strength * (1 - (0.1f + 0.6f * layer.Looseness) * random.NextSingle());
             if (layer.Figure is { } figure)
                 Play(place, figure, shift + layer.Pitch.At(beat / layer.Span));
             else
@@ -67,11 +67,11 @@ internal sealed class Performance(float secondsPerBeat, Random random)
     void Play(Span<float> into, Layer layer, Note note, float strength, Func<float, float> shift)
     {
         var voice = layer.Voice!;
-        float seconds = note.Beats * secondsPerBeat;
-        bool isHeld = !voice.IsStruck || layer.IsReversed;
-        var samples = Borrow(Signal.Count((isHeld ? seconds : 0) + voice.Ring), out float[] borrowed);
+        var seconds = note.Beats * secondsPerBeat;
+        var isHeld = !voice.IsStruck || layer.IsReversed;
+        var samples = Borrow(Signal.Count((isHeld ? seconds : 0) + voice.Ring), out var borrowed);
 
-        float root = note.Pitch is null ? voice.Hertz : 440;
+        var root = note.Pitch is null ? voice.Hertz : 440;
         float Hertz(float t) => root * float.Exp2((shift(t) + (note.Pitch?.Slide(t / seconds) ?? 0)) / 12);
         voice.Play(samples, new Tone(seconds, Hertz, note.IsShaken, new Random(random.Next())));
         samples.FadeOut(voice.Ring / 4);
@@ -82,14 +82,14 @@ internal sealed class Performance(float secondsPerBeat, Random random)
             samples.Reverse();
             samples.FadeOut(0.01f);
         }
-        float level = Math.Max(samples.Loudness(NoteWindow), samples.Peak() / NoteCrest);
+        var level = Math.Max(samples.Loudness(NoteWindow), samples.Peak() / NoteCrest);
         into.Add(samples, strength / Math.Max(level, 1e-6f));
         _spare.Push(borrowed);
     }
 
     Span<float> Borrow(int count, out float[] buffer)
     {
-        buffer = _spare.TryPop(out float[]? used) && used.Length >= count ? used : new float[count];
+        buffer = _spare.TryPop(out var used) && used.Length >= count ? used : new float[count];
         Array.Clear(buffer, 0, count);
         return buffer.AsSpan(0, count);
     }

@@ -24,28 +24,28 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
 
     public void Reverberate(Span<float> samples)
     {
-        float[] send = samples.ToArray();
+        var send = samples.ToArray();
         send.AsSpan().HighPass(140);
-        foreach (int delay in Diffusers)
+        foreach (var delay in Diffusers)
             Diffuse(send, (int)(delay * Size));
 
         float[][] lines = [.. Delays.Select(delay => new float[(int)(delay * Size) | 1])];
         float[] gains = [.. lines.Select(line => MathF.Pow(0.001f, Signal.Time(line.Length) / Decay))];
         Span<int> places = stackalloc int[lines.Length];
         Span<float> echoes = stackalloc float[lines.Length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             float sum = 0;
             float heard = 0;
-            for (int n = 0; n < lines.Length; n++)
+            for (var n = 0; n < lines.Length; n++)
             {
                 echoes[n] += Brightness * (lines[n][places[n]] * gains[n] - echoes[n]);
                 sum += echoes[n];
                 heard = echoes[n] - heard;
             }
             // A Householder reflection: every line feeds every other, and no energy is gained.
-            float shared = send[i] + Signal.Whisker - sum * 2 / lines.Length;
-            for (int n = 0; n < lines.Length; n++)
+            var shared = send[i] + Signal.Whisker - sum * 2 / lines.Length;
+            for (var n = 0; n < lines.Length; n++)
             {
                 lines[n][places[n]] = echoes[(n + 1) & 7] + shared;
                 places[n] = places[n] + 1 < lines[n].Length ? places[n] + 1 : 0;
@@ -59,10 +59,10 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
     {
         const float feedback = 0.6f;
         var line = new float[delay];
-        int place = 0;
-        foreach (ref float sample in samples)
+        var place = 0;
+        foreach (ref var sample in samples)
         {
-            float entering = sample + Signal.Whisker + feedback * line[place];
+            var entering = sample + Signal.Whisker + feedback * line[place];
             sample = line[place] - feedback * entering;
             line[place] = entering;
             place = place + 1 < delay ? place + 1 : 0;

@@ -30,18 +30,18 @@ internal static class Signal
 
     public static void Add(this Span<float> into, ReadOnlySpan<float> samples, float gain = 1)
     {
-        for (int i = Math.Min(into.Length, samples.Length) - 1; i >= 0; i--)
+        for (var i = Math.Min(into.Length, samples.Length) - 1; i >= 0; i--)
             into[i] += gain * samples[i];
     }
 
     /// <summary>Multiplies by a gain that is a function of seconds.</summary>
     public static void Shape(this Span<float> samples, Func<float, float> gain)
     {
-        float level = gain(0);
-        for (int start = 0; start < samples.Length; start += Block)
+        var level = gain(0);
+        for (var start = 0; start < samples.Length; start += Block)
         {
-            float step = (gain(Time(start + Block)) - level) / Block;
-            foreach (ref float sample in samples.BlockAt(start))
+            var step = (gain(Time(start + Block)) - level) / Block;
+            foreach (ref var sample in samples.BlockAt(start))
                 sample *= level += step;
         }
     }
@@ -51,8 +51,8 @@ internal static class Signal
 
     public static void FadeOut(this Span<float> samples, float seconds)
     {
-        int count = Math.Min(samples.Length, Count(seconds));
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(samples.Length, Count(seconds));
+        for (var i = 0; i < count; i++)
             samples[^(i + 1)] *= Ease((float)i / count);
     }
 
@@ -68,7 +68,7 @@ internal static class Signal
     public static float Peak(this Span<float> samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             peak = Math.Max(peak, Math.Abs(sample));
         return peak;
     }
@@ -77,11 +77,11 @@ internal static class Signal
     public static float Loudness(this Span<float> samples, float window)
     {
         const float bassFollow = MathF.Tau * 90 / Rate;
-        float follow = 1f / Count(window / 2);
+        var follow = 1f / Count(window / 2);
         float bass = 0;
         float power = 0;
         float most = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             bass += bassFollow * (sample + Whisker - bass);
             power += follow * ((sample - bass) * (sample - bass) + Whisker - power);
@@ -93,14 +93,14 @@ internal static class Signal
     /// <summary>Leaves a sample alone up to the knee, and bends what is beyond it to stay under the ceiling.</summary>
     public static float Limit(float sample, float knee, float ceiling)
     {
-        float excess = Math.Abs(sample) - knee;
-        float room = ceiling - knee;
+        var excess = Math.Abs(sample) - knee;
+        var room = ceiling - knee;
         return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
     }
 
     static void Filter(this Span<float> samples, BiQuadFilter filter)
     {
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample = filter.Transform(sample + Whisker);
     }
 }

@@ -21,21 +21,21 @@ internal static class Sources
         float decay
     )
     {
-        float fall = MathF.Pow(0.001f, 1 / (decay * Signal.Rate));
+        var fall = MathF.Pow(0.001f, 1 / (decay * Signal.Rate));
         into = into[..Math.Min(into.Length, Signal.Count(decay * 1.2f))];
         float phase = 0;
-        for (int start = 0; start < into.Length; start += 2 * Signal.Block)
+        for (var start = 0; start < into.Length; start += 2 * Signal.Block)
         {
-            float frequency = ratio * hertz(Signal.Time(start));
+            var frequency = ratio * hertz(Signal.Time(start));
             if (frequency > Signal.Highest)
                 return;
             // Within a block each sample follows from the two before it, with no sine to take.
-            float step = MathF.Tau * frequency / Signal.Rate;
-            double turn = 2 * fall * Math.Cos(step);
+            var step = MathF.Tau * frequency / Signal.Rate;
+            var turn = 2 * fall * Math.Cos(step);
             double damping = fall * fall;
             double now = level * MathF.Sin(phase);
             double before = level / fall * MathF.Sin(phase - step);
-            foreach (ref float sample in into.Slice(start, Math.Min(2 * Signal.Block, into.Length - start)))
+            foreach (ref var sample in into.Slice(start, Math.Min(2 * Signal.Block, into.Length - start)))
             {
                 sample += (float)now;
                 (before, now) = (now, turn * now - damping * before);
@@ -56,24 +56,24 @@ internal static class Sources
         float level = 1
     )
     {
-        float top = Math.Max(
+        var top = Math.Max(
             hertz(0),
             Math.Max(hertz(Signal.Time(into.Length / 2)), hertz(Signal.Time(into.Length)))
         );
         var table = new float[TableSize + 1];
-        for (int n = 1; n <= Math.Min(60, Signal.Highest / top); n++)
+        for (var n = 1; n <= Math.Min(60, Signal.Highest / top); n++)
         {
-            float strength = level * harmonic(n);
-            for (int i = 0; i <= TableSize; i++)
+            var strength = level * harmonic(n);
+            for (var i = 0; i <= TableSize; i++)
                 table[i] += strength * Sine[i * n % TableSize];
         }
         float place = 0;
-        for (int start = 0; start < into.Length; start += Signal.Block)
+        for (var start = 0; start < into.Length; start += Signal.Block)
         {
-            float step = Math.Min(hertz(Signal.Time(start)), Signal.Highest) * TableSize / Signal.Rate;
-            foreach (ref float sample in into.BlockAt(start))
+            var step = Math.Min(hertz(Signal.Time(start)), Signal.Highest) * TableSize / Signal.Rate;
+            foreach (ref var sample in into.BlockAt(start))
             {
-                int index = (int)place;
+                var index = (int)place;
                 sample += table[index] + (table[index + 1] - table[index]) * (place - index);
                 place += step;
                 if (place >= TableSize)
@@ -87,20 +87,20 @@ internal static class Sources
     {
         var band = BiQuadFilter.BandPassFilterConstantPeakGain(Signal.Rate, 1000, q);
         // One band alone leaks a hiss above it.
-        float top = 3 * ratio * Math.Max(tone.Hertz(0), tone.Hertz(tone.Seconds / 2));
+        var top = 3 * ratio * Math.Max(tone.Hertz(0), tone.Hertz(tone.Seconds / 2));
         var lid = BiQuadFilter.LowPassFilter(Signal.Rate, Signal.Audible(top), 0.707f);
         Span<float> noise = stackalloc float[Signal.Block];
         float gain = 0;
-        for (int start = 0; start < into.Length; start += Signal.Block)
+        for (var start = 0; start < into.Length; start += Signal.Block)
         {
-            float t = Signal.Time(start);
-            float centre = Signal.Audible(ratio * tone.Hertz(t));
+            var t = Signal.Time(start);
+            var centre = Signal.Audible(ratio * tone.Hertz(t));
             band.UpdateBandPassFilter(Signal.Rate, centre, q);
-            float step = (level(t) * MathF.Sqrt(q * Signal.Rate / 2 / centre) - gain) / Signal.Block;
+            var step = (level(t) * MathF.Sqrt(q * Signal.Rate / 2 / centre) - gain) / Signal.Block;
             noise.Clear();
             noise.White(tone.Random, 1);
             var block = into.BlockAt(start);
-            for (int i = 0; i < block.Length; i++)
+            for (var i = 0; i < block.Length; i++)
                 block[i] += (gain += step) * lid.Transform(band.Transform(noise[i]));
         }
     }
@@ -123,7 +123,7 @@ internal static class Sources
         var random = tone.Random;
         for (float t = 0; t < Signal.Time(into.Length); t -= MathF.Log(1 - random.NextSingle()) / perSecond)
         {
-            float strength = level(t) * MathF.Pow(random.Signed(), 3);
+            var strength = level(t) * MathF.Pow(random.Signed(), 3);
             if (strength != 0)
                 into.From(t)
                     .Ping(ratio * tone.Hertz(t) * random.Spread(1.1f), strength, decay * random.Spread(0.7f));
@@ -133,8 +133,8 @@ internal static class Sources
     public static void White(this Span<float> into, Random random, float level)
     {
         // A linear congruence is random enough to hear, and far quicker than Random.
-        int state = random.Next();
-        foreach (ref float sample in into)
+        var state = random.Next();
+        foreach (ref var sample in into)
         {
             state = unchecked(state * 1664525 + 1013904223);
             sample += level / int.MaxValue * state;
@@ -145,10 +145,10 @@ internal static class Sources
     public static void BandPass(this Span<float> samples, Func<float, float> centre, float q)
     {
         var filter = BiQuadFilter.BandPassFilterConstantPeakGain(Signal.Rate, 1000, q);
-        for (int start = 0; start < samples.Length; start += Signal.Block)
+        for (var start = 0; start < samples.Length; start += Signal.Block)
         {
             filter.UpdateBandPassFilter(Signal.Rate, Signal.Audible(centre(Signal.Time(start))), q);
-            foreach (ref float sample in samples.BlockAt(start))
+            foreach (ref var sample in samples.BlockAt(start))
                 sample = filter.Transform(sample + Signal.Whisker);
         }
     }

@@ -13,7 +13,7 @@ internal sealed record Tone(float Seconds, Func<float, float> Hertz, bool IsShak
     /// <summary>Swells and dies within the note, fullest at a fraction <paramref name="crest"/> of the way.</summary>
     public float Arch(float t, float crest = 0.5f)
     {
-        float progress = Math.Clamp(t / Seconds, 0, 1);
+        var progress = Math.Clamp(t / Seconds, 0, 1);
         return Signal.Ease(Math.Min(progress / crest, (1 - progress) / (1 - crest)));
     }
 
@@ -23,8 +23,8 @@ internal sealed record Tone(float Seconds, Func<float, float> Hertz, bool IsShak
         float[] points = [.. Enumerable.Range(0, 127).Select(_ => Random.NextSingle())];
         return t =>
         {
-            int index = (int)(t * rate);
-            float between = Signal.Ease(t * rate - index);
+            var index = (int)(t * rate);
+            var between = Signal.Ease(t * rate - index);
             return float.Lerp(points[index % points.Length], points[(index + 1) % points.Length], between);
         };
     }
@@ -37,22 +37,11 @@ internal sealed record Tone(float Seconds, Func<float, float> Hertz, bool IsShak
         rate *= Random.Between(0.92f, 1.08f);
         return t =>
         {
-            float swing = Math.Clamp(2.2f * t - 0.3f, 0, 1) * MathF.Sin(MathF.Tau * rate * t + unsteady(t));
+            var swing = Math.Clamp(2.2f * t - 0.3f, 0, 1) * MathF.Sin(MathF.Tau * rate * t + unsteady(t));
             return Hertz(t) * (1 + depth * (swing + 0.5f * (unsteady(t) - 0.5f)));
         };
     }
 
     /// <summary>The same note with its pitch multiplied by a curve.</summary>
     public Tone Bent(Func<float, float> ratio) => this with { Hertz = t => Hertz(t) * ratio(t) };
-}
-
-internal static class Dice
-{
-    public static float Between(this Random random, float least, float most) =>
-        float.Lerp(least, most, random.NextSingle());
-
-    public static float Signed(this Random random) => random.Between(-1, 1);
-
-    /// <summary>A ratio within so many octaves either side of 1.</summary>
-    public static float Spread(this Random random, float octaves) => float.Exp2(octaves * random.Signed());
 }

@@ -9,11 +9,11 @@ internal static class Animals
         var random = tone.Random;
         for (float at = 0; at < tone.Seconds; at += random.Between(0.2f, 0.7f))
         {
-            float pitch = tone.Hertz(at) * random.Spread(0.25f);
-            float length = random.Between(0.05f, 0.12f);
-            float sweep = random.Between(-0.4f, 0.5f);
+            var pitch = tone.Hertz(at) * random.Spread(0.25f);
+            var length = random.Between(0.05f, 0.12f);
+            var sweep = random.Between(-0.4f, 0.5f);
             var call = tone with { Seconds = length };
-            for (int left = random.Next(2, 6); left > 0 && at < tone.Seconds; left--, at += 1.5f * length)
+            for (var left = random.Next(2, 6); left > 0 && at < tone.Seconds; left--, at += 1.5f * length)
             {
                 Span<float> chirp = new float[Signal.Count(length)];
                 chirp.Wave(
@@ -28,7 +28,7 @@ internal static class Animals
 
     public static void Cricket(Span<float> into, Tone tone)
     {
-        float pace = tone.Random.Between(0.42f, 0.6f);
+        var pace = tone.Random.Between(0.42f, 0.6f);
         into.Wave(tone.Bent(t => 1 - 0.03f * (32 * (t % pace) % 1)).Hertz, n => MathF.Pow(0.05f, n - 1));
         into.Shape(t =>
             t % pace < 0.125f ? MathF.Pow(MathF.Sin(MathF.PI * 32 * (t % pace)), 2) * tone.Held(t, 0.05f) : 0

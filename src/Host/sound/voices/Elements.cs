@@ -91,7 +91,7 @@ internal static class Elements
     {
         for (float t = 0; t < Signal.Time(into.Length); t += tone.Random.Between(0, 2 / perSecond))
         {
-            float size = tone.Random.Spread(1.3f);
+            var size = tone.Random.Spread(1.3f);
             Bubble(
                 into.From(t),
                 tone.Hertz(t) / size,

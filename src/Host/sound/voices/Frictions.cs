@@ -64,14 +64,14 @@ internal static class Frictions
     public static void Creak(Span<float> into, Tone tone)
     {
         var strain = tone.Wander(4);
-        float size = MathF.Pow(tone.Hertz(0) / 70, 0.4f) * tone.Random.Spread(0.15f);
+        var size = MathF.Pow(tone.Hertz(0) / 70, 0.4f) * tone.Random.Spread(0.15f);
         for (
             float t = 0;
             t < tone.Seconds;
             t += tone.Random.Spread(0.04f) / (tone.Hertz(t) * (0.3f + 1.2f * tone.Arch(t, 0.7f) + strain(t)))
         )
         {
-            float level = MathF.Sqrt(tone.Arch(t, 0.4f)) * tone.Random.Between(0.6f, 1);
+            var level = MathF.Sqrt(tone.Arch(t, 0.4f)) * tone.Random.Between(0.6f, 1);
             foreach (
                 var (hertz, share) in (ReadOnlySpan<(float, float)>)
                     [(390, 0.7f), (760, 1), (1270, 0.7f), (2150, 0.4f)]
@@ -92,9 +92,9 @@ internal static class Frictions
     {
         for (float t = 0; t < tone.Seconds; t += tone.Random.Between(0.02f, 0.08f))
         {
-            float size = tone.Hertz(t) * tone.Random.Spread(0.35f);
-            float level = tone.Random.Between(0.25f, 1);
-            foreach (float ratio in (ReadOnlySpan<float>)[0.4f, 1, 1.7f, 2.9f, 4.6f])
+            var size = tone.Hertz(t) * tone.Random.Spread(0.35f);
+            var level = tone.Random.Between(0.25f, 1);
+            foreach (var ratio in (ReadOnlySpan<float>)[0.4f, 1, 1.7f, 2.9f, 4.6f])
                 into.From(t).Ping(size * ratio, level * tone.Random.Signed(), 0.04f / MathF.Sqrt(ratio));
         }
     }
@@ -106,7 +106,7 @@ internal static class Frictions
         into.Noise(tone, 16, 0.6f, _ => 0.5f);
         var firing = new float[into.Length];
         firing.AsSpan().Wave(tone.Hertz, n => 1 / MathF.Pow(n, 0.9f));
-        for (int i = 0; i < into.Length; i++)
+        for (var i = 0; i < into.Length; i++)
             into[i] = firing[i] * (1 + 1.6f * into[i]);
         into.Boost(130, 1.5f, 7);
         into.LowPass(1400);

@@ -17,7 +17,7 @@ internal static class Impacts
 
     public static void Thud(Span<float> into, Tone tone)
     {
-        float root = tone.Hertz(0);
+        var root = tone.Hertz(0);
         into.Partial(t => root * (1 + 0.8f * MathF.Exp(-t / 0.02f)), 1, 1, 0.3f);
         into.Burst(tone, 2.5f, 0.9f, 0.2f);
         into.Burst(tone, 8, 0.3f, 0.06f);

@@ -21,9 +21,9 @@ internal static class Instruments
             at += roll * tone.Random.Spread(0.15f)
         )
         {
-            float start = at;
-            bool isLast = !tone.IsShaken || at + roll >= tone.Seconds;
-            float strength = at == 0 ? 1 : tone.Random.Between(0.5f, 0.8f);
+            var start = at;
+            var isLast = !tone.IsShaken || at + roll >= tone.Seconds;
+            var strength = at == 0 ? 1 : tone.Random.Between(0.5f, 0.8f);
             var stroke = tone with { Hertz = t => tone.Hertz(start + t) };
             Pluck(
                 into.From(at),
@@ -125,14 +125,14 @@ internal static class Instruments
     // Plucking a string at a fraction `place` of its length leaves out the partials with a node there.
     static void Pluck(Span<float> into, Tone tone, float place, float darkness, float decay, float strength)
     {
-        float root = tone.Hertz(0);
+        var root = tone.Hertz(0);
         decay *= MathF.Sqrt(Math.Min(1, 200 / root));
         place *= tone.Random.Spread(0.2f);
         var hertz = Remembered(tone.Hertz, into.Length, decay);
-        for (int n = 1; n <= Math.Min(22, 7000 / root); n++)
+        for (var n = 1; n <= Math.Min(22, 7000 / root); n++)
         {
-            float level = strength * MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, darkness);
-            float stiffness = 1 + 0.00006f * n * n;
+            var level = strength * MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, darkness);
+            var stiffness = 1 + 0.00006f * n * n;
             into.Partial(hertz, n * stiffness, level, decay / (0.8f + 0.2f * n + 0.012f * n * n));
         }
         into.Partial(hertz, 1.002f, 0.12f * strength, decay);
@@ -145,7 +145,7 @@ internal static class Instruments
     {
         const int perSecond = 250;
         var known = new float[(int)(Math.Min(Signal.Time(samples), decay) * perSecond) + 1];
-        for (int i = 0; i < known.Length; i++)
+        for (var i = 0; i < known.Length; i++)
             known[i] = hertz((float)i / perSecond);
         return t => known[Math.Min((int)(t * perSecond), known.Length - 1)];
     }

@@ -21,7 +21,7 @@ internal static class People
 
     public static void Choir(Span<float> into, Tone tone)
     {
-        foreach (float detune in (float[])[0.994f, 1, 1.007f])
+        foreach (var detune in (float[])[0.994f, 1, 1.007f])
             Throat
                 .For(tone)
                 .Utter(
@@ -82,11 +82,11 @@ internal static class People
         var random = tone.Random;
         for (float at = 0; at < tone.Seconds; )
         {
-            float length = Math.Min(random.Between(0.13f, 0.26f), tone.Seconds - at + 0.05f);
+            var length = Math.Min(random.Between(0.13f, 0.26f), tone.Seconds - at + 0.05f);
             // Every syllable has a tone of its own, and the sentence sinks as it goes.
-            float pitch = tone.Hertz(at) * random.Spread(0.18f) * (1.08f - 0.2f * at / tone.Seconds);
-            float glide = 0.2f * random.Signed();
-            float stress = random.Between(0.55f, 1);
+            var pitch = tone.Hertz(at) * random.Spread(0.18f) * (1.08f - 0.2f * at / tone.Seconds);
+            var glide = 0.2f * random.Signed();
+            var stress = random.Between(0.55f, 1);
             var syllable = tone with { Seconds = length, Hertz = t => pitch * (1 + glide * t / length) };
             var place = Within(into, at, length);
             throat.Utter(
@@ -112,8 +112,8 @@ internal static class People
         var throat = Throat.For(tone) with { Breath = 0.7f, Rasp = 0.2f };
         for (float at = 0; at == 0 || at + pace / 2 < tone.Seconds; at += pace * tone.Random.Spread(0.2f))
         {
-            float spent = at / tone.Seconds;
-            float pitch = tone.Hertz(at) * (1.15f - 0.3f * spent) * tone.Random.Spread(0.06f);
+            var spent = at / tone.Seconds;
+            var pitch = tone.Hertz(at) * (1.15f - 0.3f * spent) * tone.Random.Spread(0.06f);
             var gasp = tone with
             {
                 Seconds = 0.75f * pace,

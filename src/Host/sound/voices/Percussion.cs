@@ -33,9 +33,9 @@ internal static class Percussion
     /// <summary>Its pitch sags after the blow while the upper partials bloom.</summary>
     public static void Gong(Span<float> into, Tone tone)
     {
-        float root = tone.Hertz(0);
+        var root = tone.Hertz(0);
         float Sagging(float t) => root * (1 + 0.04f / (1 + 4 * t));
-        for (int n = 0; n < 26; n++)
+        for (var n = 0; n < 26; n++)
             into.Partial(
                 Sagging,
                 (3 + 0.9f * n) * tone.Random.Spread(0.08f),
@@ -59,7 +59,7 @@ internal static class Percussion
 
     public static void Cymbal(Span<float> into, Tone tone)
     {
-        for (int n = 0; n < 48; n++)
+        for (var n = 0; n < 48; n++)
             into.Ping(
                 tone.Hertz(0) * (1 + 0.4f * n) * tone.Random.Spread(0.1f),
                 0.25f * tone.Random.Signed(),
@@ -77,7 +77,7 @@ internal static class Percussion
 
     public static void Drum(Span<float> into, Tone tone)
     {
-        float root = tone.Hertz(0);
+        var root = tone.Hertz(0);
         foreach (
             var (ratio, level) in new[]
             {
@@ -112,8 +112,8 @@ internal static class Percussion
     {
         foreach (var (ratio, level) in modes)
         {
-            float hertz = ratio * tone.Hertz(0);
-            float seconds = decay / MathF.Pow(ratio, 0.7f);
+            var hertz = ratio * tone.Hertz(0);
+            var seconds = decay / MathF.Pow(ratio, 0.7f);
             into.Ping(hertz, level * tone.Random.Spread(0.3f), seconds);
             into.Ping(hertz + ratio * tone.Random.Between(0.7f, 2.2f), 0.35f * level, seconds);
         }

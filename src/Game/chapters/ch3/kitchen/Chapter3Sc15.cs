@@ -97,7 +97,6 @@ public sealed class Chapter3Sc15 : Chapter3Scene
         Flags.m_ShuiGuanGame = true;
         CompleteStep(Ch3Step.JoinPipes);
         TakeAway(Ch3Prop.Wrench);
-        TapPenalty = true;
-        GoTo(m_Sc7);
+        LeaveGame(m_Sc7);
     }
 }

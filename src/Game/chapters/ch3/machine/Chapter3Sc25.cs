@@ -119,8 +119,7 @@ public sealed class Chapter3Sc25 : Chapter3Scene
     void Leave()
     {
         EndRun();
-        TapPenalty = true;
-        GoTo(m_Sc23);
+        LeaveGame(m_Sc23);
     }
 
     /// <summary>Drops the beats still to come, and puts the light out.</summary>

@@ -66,9 +66,5 @@ public sealed class Chapter3Sc16 : Chapter3Board<HuaRongDaoContr>
         Give(Ch3Prop.InkStick, Leave);
     }
 
-    void Leave()
-    {
-        TapPenalty = true;
-        GoTo(m_Sc17);
-    }
+    void Leave() => LeaveGame(m_Sc17);
 }

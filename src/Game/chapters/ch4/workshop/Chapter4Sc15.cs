@@ -108,14 +108,7 @@ public sealed class Chapter4Sc15 : Chapter4Scene
     void TakeRobe()
     {
         Flags.JianZhiGame = true;
-        Give(
-            Ch4Prop.Robe,
-            () =>
-            {
-                TapPenalty = true;
-                GoTo(m_Sc12);
-            }
-        );
+        Give(Ch4Prop.Robe, () => LeaveGame(m_Sc12));
         TakeAway(Ch4Prop.Scissors);
     }
 }

@@ -36,8 +36,7 @@ public sealed class Chapter5Sc18 : Chapter5Scene
             () =>
             {
                 Sound(Ch5Sound.CupboardOpens);
-                TapPenalty = true;
-                GoTo(m_Sc17);
+                LeaveGame(m_Sc17);
             }
         );
     }

@@ -82,14 +82,6 @@ public sealed class Chapter5Sc26 : Chapter5Scene
         m_PoSuiObj.Show();
         Mark(ref Flags.m_DengLong);
         Sound(Ch5Sound.PaperHands);
-        Perform(
-            m_DengLong,
-            3.333f,
-            () =>
-            {
-                TapPenalty = true;
-                GoTo(m_Sc4);
-            }
-        );
+        Perform(m_DengLong, 3.333f, () => LeaveGame(m_Sc4));
     }
 }
