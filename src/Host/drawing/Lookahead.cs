@@ -56,13 +56,15 @@ internal sealed class Lookahead(TextureCache textures)
 
         var topmostFirst = Enumerable.Reverse(_showing).Where(node => node != _film).ToList();
         var neighbours = Scenes.SelectMany(scene => scene.Neighbours).ToList();
-        var shotsToCome = _film?.Children.SkipWhile(shot => !shot.Shown) ?? [];
+        // A film may cut back to the shot before.
+        var shots = _film?.Children ?? [];
+        var shotsToCome = shots.Skip(shots.TakeWhile(shot => !shot.Shown).Count() - 1);
         textures.Expect(
             needed:
             [
                 .. All(topmostFirst, shownOnly: true),
                 .. All(Scenes.Where(scene => scene != _film)),
-                .. All(shotsToCome.Take(2)),
+                .. All(shotsToCome.Take(4)),
                 .. All(neighbours, shownOnly: true),
             ],
             likely: [.. All(shotsToCome), .. All(neighbours).Take(FilmLength), .. All(topmostFirst)]

@@ -112,6 +112,7 @@ public sealed class Chapter1Sc20 : Chapter1Scene
             {
                 GameController.SetUIActive(false);
                 m_MaskBg.Show();
+                m_JieShu[0].Prepare();
                 After(1, PlayClosing);
             });
     }
