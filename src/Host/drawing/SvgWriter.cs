@@ -42,21 +42,7 @@ internal sealed class SvgWriter(Scope scope)
         }
         if (element.Has("data-hidden") || (element.IsDefinition && !keepId))
             return;
-        // A piece that is filtered, used with a filter, has two; SVG wants a group for each.
-        if (element["filter"]?.Split(' ', 2) is [var outer, var inner])
-        {
-            var wrapper = element.Group([
-                element.Without(name => name is "id" or "transform").With("filter", inner),
-            ]);
-            element = wrapper with
-            {
-                Attributes = element
-                    .Without(name => name is not ("id" or "transform"))
-                    .With("filter", outer)
-                    .Attributes,
-            };
-        }
-
+        element = OneFilterEach(element);
         _text.Append('<').Append(element.Tag);
         foreach (var (name, value) in element.Attributes)
             if (!Element.IsMark(name) && (keepId || name != "id"))
@@ -65,6 +51,31 @@ internal sealed class SvgWriter(Scope scope)
         foreach (var child in element.Children)
             Append(child);
         _text.Append("</").Append(element.Tag).Append('>');
+    }
+
+    /// <summary>
+    /// Puts each filter on a group of its own. A piece that is filtered, used with a filter, has two, and SVG
+    /// takes one; and the library draws nothing of a filtered use that another piece reuses twice.
+    /// </summary>
+    static Element OneFilterEach(Element element)
+    {
+        if (element["filter"]?.Split(' ') is not { } filters || (filters.Length == 1 && element.Tag != "use"))
+            return element;
+        // What SVG applies after the filter, and the element's place, go to the outermost group.
+        static bool IsOuter(string name) => name is "id" or "transform" or "clip-path" or "mask" or "opacity";
+        // A use keeps none of its filters, anything else its innermost.
+        var wrapping = element.Tag == "use" ? filters : filters[..^1];
+        var whole = element.Without(name => IsOuter(name) || name == "filter");
+        if (wrapping.Length < filters.Length)
+            whole = whole.With("filter", filters[^1]);
+        foreach (var filter in wrapping.Reverse())
+            whole = element.Group([whole]).With("filter", filter);
+        return whole with
+        {
+            Attributes = whole
+                .Attributes.Concat(element.Without(name => !IsOuter(name)).Attributes)
+                .ToDictionary(),
+        };
     }
 
     void AppendAttribute(string name, string value, Element user)

@@ -119,4 +119,32 @@ public sealed class RendererTests
         Assert.Equal((SKColors.Blue, SKColors.Black), (rig.ColourAt(0, 0), rig.ColourAt(90, 90)));
         Assert.InRange(rig.ColourAt(250, 0).Blue, 120, 135);
     }
+
+    [Fact]
+    public void AFilteredPieceDrawsWhenAnotherReusesItAndUnderAFilterOfItsOwn()
+    {
+        using var rig = Rig.Of(
+            """
+            <defs>
+              <filter id="red-to-blue" color-interpolation-filters="sRGB">
+                <feColorMatrix values="0 0 0 0 0  0 0 0 0 0  1 0 0 0 0  0 0 0 1 0"/>
+              </filter>
+              <filter id="blue-to-green" color-interpolation-filters="sRGB">
+                <feColorMatrix values="0 0 0 0 0  0 0 1 0 0  0 0 0 0 0  0 0 0 1 0"/>
+              </filter>
+              <circle id="dot" r="50" fill="#f00"/>
+              <use id="blue-dot" href="#dot" transform="scale(2)" filter="url(#red-to-blue)"/>
+              <g id="pair"><use href="#blue-dot" x="-100"/><use href="#blue-dot" x="100" y="50"/></g>
+            </defs>
+            <rect x="-540" y="-960" width="1080" height="1920" fill="#000"/>
+            <use href="#pair"/>
+            <use href="#blue-dot" data-name="green" filter="url(#blue-to-green)" x="-150" y="-150"/>
+            """
+        );
+
+        Assert.Equal(
+            (SKColors.Blue, SKColors.Blue, SKColors.Lime, SKColors.Black),
+            (rig.ColourAt(-100, 0), rig.ColourAt(100, -50), rig.ColourAt(-150, 150), rig.ColourAt(150, 150))
+        );
+    }
 }
