@@ -5,6 +5,4 @@ public sealed record Material
 {
     public Colour Tint { get; init; } = Colour.White;
     public float Alpha { get; init; } = 1;
-
-    public void ApplyTo(Face face) => (face.Tint, face.Node.Alpha) = (Tint, Alpha);
 }

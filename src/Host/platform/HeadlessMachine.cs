@@ -9,7 +9,7 @@ public sealed class HeadlessMachine(int seed = 1, IDisk? disk = null) : IMachine
     public bool Presents { get; init; }
     public bool HasTilt { get; set; } = true;
     public string DataFolder { get; init; } = "/data";
-    public string AppFolder { get; set; } = "/app";
+    public string AppFolder { get; init; } = "/app";
     public Platform Platform { get; set; }
     public IDisk Disk { get; } = disk ?? new MemoryDisk();
     public DateTimeOffset Now => Epoch.AddSeconds(Stage.Current.Now);

@@ -54,8 +54,6 @@ public sealed partial class Node
     /// <summary>The direction of its own x axis on the canvas.</summary>
     public Vector2 Right => Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitX, ToCanvas));
 
-    public Vector2 Up => Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitY, ToCanvas));
-
     public Matrix3x2 ToCanvas => Parent == null ? ToParent : ToParent * Parent.ToCanvas;
 
     /// <summary>What a clip adds. It is kept apart so that clips and code never fight over a placement.</summary>
