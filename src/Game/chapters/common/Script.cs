@@ -108,6 +108,13 @@ public static class Script
             button.OnTap(() => handler(index));
     }
 
+    /// <summary>Makes one button open a close-up and another shut it.</summary>
+    public static void LinkCloseUp(Button open, Node closeUp, Button close)
+    {
+        open.OnTap(closeUp.Show);
+        close.OnTap(closeUp.Hide);
+    }
+
     /// <summary>Plays an effect over whatever else is sounding.</summary>
     public static void Sound(string clip) => AudioMgr.Instance.Play(clip, 1f);
 

@@ -31,8 +31,7 @@ public sealed class Chapter3Sc28 : Chapter3Scene
     protected override void OnCreate()
     {
         m_BackBtn.OnTap(Hide);
-        m_XiangCe.OnTap(m_LieHenQiang.Show);
-        m_FanHuiZhuYe.OnTap(m_LieHenQiang.Hide);
+        LinkCloseUp(m_XiangCe, m_LieHenQiang, m_FanHuiZhuYe);
         OnUse(m_LieHenProp, () => Mark(ref Flags.m_UseZhuiZi));
     }
 

@@ -44,8 +44,7 @@ public sealed class Chapter4Sc14 : Chapter4Scene
         m_YaoFangBtn.OnTap(m_YaoFangView.Show);
         m_YaoFangBack.OnTap(PutPrescriptionDown);
         m_DescribeText.Text = SystemText(Ch4Text.Prescription);
-        m_XiangQingBtn.OnTap(m_DescribeView.Show);
-        m_CloseXiangQing.OnTap(m_DescribeView.Hide);
+        LinkCloseUp(m_XiangQingBtn, m_DescribeView, m_CloseXiangQing);
         OnUse(m_HuoLuProp, OnClickHuoLu);
         OnUse(m_HuiProp, OnClickHuiYaoLu);
         OnUse(m_ChongProp, OnClickChongProp);

@@ -34,8 +34,7 @@ public sealed class Chapter1Sc4 : Chapter1Scene
     protected override void OnCreate()
     {
         m_BoxNoOpenSoundBtn.OnTap(() => Sound(Ch1Sound.IronBoxRattles));
-        m_BoxBtn.OnTap(m_BoxLockView.Show);
-        m_BoxCloseBtn.OnTap(m_BoxLockView.Hide);
+        LinkCloseUp(m_BoxBtn, m_BoxLockView, m_BoxCloseBtn);
         LinkOutOfGame(m_BackSc2Btn, m_Sc2);
         _ = new CodeWheels(m_LockBtnList, m_LockTextList, Flags.RoadBoxLockNumList)
         {

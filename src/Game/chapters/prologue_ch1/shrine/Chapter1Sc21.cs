@@ -42,8 +42,7 @@ public sealed class Chapter1Sc21 : Chapter1Scene
     {
         Link(m_ToSc15Btn, m_Sc15);
         m_Box.OnTap(() => Sound(Ch1Sound.LacquerBoxRattles));
-        m_OpenBoxView.OnTap(m_BoxView.Show);
-        m_CloseBoxViewBtn.OnTap(m_BoxView.Hide);
+        LinkCloseUp(m_OpenBoxView, m_BoxView, m_CloseBoxViewBtn);
         _ = new CodeWheels(m_LockBtnList, m_LockTextList, Flags.ShenKanBoxList)
         {
             Code = [3, 9, 2, 5],

@@ -50,13 +50,11 @@ public sealed class Chapter1Sc13 : Chapter1Scene
     protected override void OnCreate()
     {
         Link(m_ToSc11Btn, m_Sc11);
-        m_OpenGaoShiView.OnTap(m_GaoShiView.Show);
-        m_CloseGaoShiView.OnTap(m_GaoShiView.Hide);
+        LinkCloseUp(m_OpenGaoShiView, m_GaoShiView, m_CloseGaoShiView);
         m_CloseGaoShiView.OnTap(m_DescribeView.Hide);
         m_OpenViewBtn.OnTap(OnClickOpenBtn);
         m_CloseViewBtn.OnTap(m_DescribeView.Hide);
-        m_OpenMenView.OnTap(m_MenView.Show);
-        m_CloseMen.OnTap(m_MenView.Hide);
+        LinkCloseUp(m_OpenMenView, m_MenView, m_CloseMen);
         m_DoorTips.OnTap(TryTheDoor);
         m_DoorProp.Node.Need<Button>().OnTap(() => Sound(Ch1Sound.DoorRattles));
         OnUse(m_DoorProp, DoorAni);
