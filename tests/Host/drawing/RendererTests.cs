@@ -6,6 +6,12 @@ public sealed class RendererTests
 {
     const string Whole = "x='-540' y='-960' width='1080' height='1920'";
 
+    const string RedToBlue = """
+        <filter id="red-to-blue" color-interpolation-filters="sRGB">
+          <feColorMatrix values="0 0 0 0 0  0 0 0 0 0  1 0 0 0 0  0 0 0 1 0"/>
+        </filter>
+        """;
+
     [Fact]
     public void FillTintAlphaAndASwappedDrawingShow()
     {
@@ -101,14 +107,12 @@ public sealed class RendererTests
     public void AFilterKeepsTheClipsAndOpacitiesInsideIt()
     {
         using var rig = Rig.Of(
-            """
+            $"""
             <defs>
-              <filter id="red-to-blue" color-interpolation-filters="sRGB">
-                <feColorMatrix values="0 0 0 0 0  0 0 0 0 0  1 0 0 0 0  0 0 0 1 0"/>
-              </filter>
+              {RedToBlue}
               <clipPath id="disc"><circle r="100"/></clipPath>
             </defs>
-            <rect x="-540" y="-960" width="1080" height="1920" fill="#000"/>
+            <rect {Whole}/>
             <g filter="url(#red-to-blue)">
               <g clip-path="url(#disc)"><rect x="-100" y="-100" width="200" height="200" fill="#f00"/></g>
               <rect x="200" y="-50" width="100" height="100" fill="#f00" opacity=".5"/>
@@ -124,11 +128,9 @@ public sealed class RendererTests
     public void AFilteredPieceDrawsWhenAnotherReusesItAndUnderAFilterOfItsOwn()
     {
         using var rig = Rig.Of(
-            """
+            $"""
             <defs>
-              <filter id="red-to-blue" color-interpolation-filters="sRGB">
-                <feColorMatrix values="0 0 0 0 0  0 0 0 0 0  1 0 0 0 0  0 0 0 1 0"/>
-              </filter>
+              {RedToBlue}
               <filter id="blue-to-green" color-interpolation-filters="sRGB">
                 <feColorMatrix values="0 0 0 0 0  0 0 1 0 0  0 0 0 0 0  0 0 0 1 0"/>
               </filter>
@@ -136,7 +138,7 @@ public sealed class RendererTests
               <use id="blue-dot" href="#dot" transform="scale(2)" filter="url(#red-to-blue)"/>
               <g id="pair"><use href="#blue-dot" x="-100"/><use href="#blue-dot" x="100" y="50"/></g>
             </defs>
-            <rect x="-540" y="-960" width="1080" height="1920" fill="#000"/>
+            <rect {Whole}/>
             <use href="#pair"/>
             <use href="#blue-dot" data-name="green" filter="url(#blue-to-green)" x="-150" y="-150"/>
             """
