@@ -22,30 +22,21 @@ public sealed class Chapter4Walkthrough : Walkthrough
 
     static Chapter4PlayerData Data => Record.chapter4Data;
 
-    /// <summary>A scene and a close-up of it, with the ways there and back.</summary>
-    void Ways<TRoom, TPart>(Func<TRoom, Node> there, Func<TPart, Node> back)
-        where TRoom : SceneController
-        where TPart : SceneController
-    {
-        Way<TRoom, TPart>(there);
-        Way<TPart, TRoom>(back);
-    }
-
     void MapThePresent()
     {
         Way<Chapter4Sc3, Chapter4Sc4>(compass => compass.m_CloseBtn);
-        Ways<Chapter4Sc1, Chapter4Sc2>(room => room.m_ToSc2, shelf => shelf.m_BackBtn);
-        Ways<Chapter4Sc4, Chapter4Sc1>(yard => yard.m_ToSc1, room => room.m_ToSc4);
-        Ways<Chapter4Sc4, Chapter4Sc5>(yard => yard.m_ToSc5Btn, stone => stone.m_ToSc4Btn);
-        Ways<Chapter4Sc4, Chapter4Sc6>(yard => yard.m_ToSc6Btn, kitchen => kitchen.m_ToSc4Btn);
-        Ways<Chapter4Sc4, Chapter4Sc7>(yard => yard.m_ToSc7Btn, rockery => rockery.m_ToSc4Btn);
-        Ways<Chapter4Sc4, Chapter4Sc9>(yard => yard.m_ToSc9Btn, workshop => workshop.m_ToSc4Btn);
-        Ways<Chapter4Sc4, Chapter4Sc11>(yard => yard.m_ToSc11Btn, cage => cage.m_ToSc4Btn);
-        Ways<Chapter4Sc4, Chapter4Sc16>(yard => yard.m_OpenShenTangBtn, hall => hall.m_ToSc4Btn);
-        Ways<Chapter4Sc6, Chapter4Sc8>(kitchen => kitchen.m_ToSc8Btn, tap => tap.m_ToSc6Btn);
-        Ways<Chapter4Sc6, Chapter4Sc13>(kitchen => kitchen.m_ToSc13Btn, cupboard => cupboard.m_BackBtn);
-        Ways<Chapter4Sc6, Chapter4Sc14>(kitchen => kitchen.m_ToSc14Btn, stove => stove.m_Back);
-        Ways<Chapter4Sc9, Chapter4Sc12>(workshop => workshop.m_ToSc12Btn, bench => bench.m_ToSc9Btn);
+        Door<Chapter4Sc1, Chapter4Sc2>(room => room.m_ToSc2, shelf => shelf.m_BackBtn);
+        Door<Chapter4Sc4, Chapter4Sc1>(yard => yard.m_ToSc1, room => room.m_ToSc4);
+        Door<Chapter4Sc4, Chapter4Sc5>(yard => yard.m_ToSc5Btn, stone => stone.m_ToSc4Btn);
+        Door<Chapter4Sc4, Chapter4Sc6>(yard => yard.m_ToSc6Btn, kitchen => kitchen.m_ToSc4Btn);
+        Door<Chapter4Sc4, Chapter4Sc7>(yard => yard.m_ToSc7Btn, rockery => rockery.m_ToSc4Btn);
+        Door<Chapter4Sc4, Chapter4Sc9>(yard => yard.m_ToSc9Btn, workshop => workshop.m_ToSc4Btn);
+        Door<Chapter4Sc4, Chapter4Sc11>(yard => yard.m_ToSc11Btn, cage => cage.m_ToSc4Btn);
+        Door<Chapter4Sc4, Chapter4Sc16>(yard => yard.m_OpenShenTangBtn, hall => hall.m_ToSc4Btn);
+        Door<Chapter4Sc6, Chapter4Sc8>(kitchen => kitchen.m_ToSc8Btn, tap => tap.m_ToSc6Btn);
+        Door<Chapter4Sc6, Chapter4Sc13>(kitchen => kitchen.m_ToSc13Btn, cupboard => cupboard.m_BackBtn);
+        Door<Chapter4Sc6, Chapter4Sc14>(kitchen => kitchen.m_ToSc14Btn, stove => stove.m_Back);
+        Door<Chapter4Sc9, Chapter4Sc12>(workshop => workshop.m_ToSc12Btn, bench => bench.m_ToSc9Btn);
         Way<Chapter4Sc9, Chapter4Sc10>(
             (player, workshop) =>
             {
@@ -60,18 +51,18 @@ public sealed class Chapter4Walkthrough : Walkthrough
 
     void MapThePast()
     {
-        Ways<Chapter4Sc17, Chapter4Sc18>(yard => yard.m_ToSc18Btn, poles => poles.m_ToSc17Btn);
-        Ways<Chapter4Sc17, Chapter4Sc19>(yard => yard.m_ToSc19Btn, lamp => lamp.m_ToSc17Btn);
-        Ways<Chapter4Sc17, Chapter4Sc20>(yard => yard.m_ToSc20Btn, room => room.m_ToSc17);
-        Ways<Chapter4Sc17, Chapter4Sc22>(yard => yard.m_ToSc22Btn, cage => cage.m_ToSc17);
-        Ways<Chapter4Sc17, Chapter4Sc23>(yard => yard.m_ToSc23Btn, hall => hall.m_ToSc17);
-        Ways<Chapter4Sc17, Chapter4Sc25>(yard => yard.m_ToSc25Btn, workshop => workshop.m_ToSc17);
-        Ways<Chapter4Sc17, Chapter4Sc27>(yard => yard.m_ToSc27, kitchen => kitchen.m_ToSc17);
-        Ways<Chapter4Sc17, Chapter4Sc29>(yard => yard.m_ToSc23Btn, door => door.m_ToSc17);
-        Ways<Chapter4Sc20, Chapter4Sc21>(room => room.m_ToSc21, shelf => shelf.m_ToSc20Btn);
-        Ways<Chapter4Sc23, Chapter4Sc24>(hall => hall.m_ToSc24, ledger => ledger.m_ToSc23);
-        Ways<Chapter4Sc25, Chapter4Sc26>(workshop => workshop.m_ToSc26, scroll => scroll.m_ToSc25);
-        Ways<Chapter4Sc27, Chapter4Sc28>(kitchen => kitchen.m_ToSc28Btn, niche => niche.m_ToSc27);
+        Door<Chapter4Sc17, Chapter4Sc18>(yard => yard.m_ToSc18Btn, poles => poles.m_ToSc17Btn);
+        Door<Chapter4Sc17, Chapter4Sc19>(yard => yard.m_ToSc19Btn, lamp => lamp.m_ToSc17Btn);
+        Door<Chapter4Sc17, Chapter4Sc20>(yard => yard.m_ToSc20Btn, room => room.m_ToSc17);
+        Door<Chapter4Sc17, Chapter4Sc22>(yard => yard.m_ToSc22Btn, cage => cage.m_ToSc17);
+        Door<Chapter4Sc17, Chapter4Sc23>(yard => yard.m_ToSc23Btn, hall => hall.m_ToSc17);
+        Door<Chapter4Sc17, Chapter4Sc25>(yard => yard.m_ToSc25Btn, workshop => workshop.m_ToSc17);
+        Door<Chapter4Sc17, Chapter4Sc27>(yard => yard.m_ToSc27, kitchen => kitchen.m_ToSc17);
+        Door<Chapter4Sc17, Chapter4Sc29>(yard => yard.m_ToSc23Btn, door => door.m_ToSc17);
+        Door<Chapter4Sc20, Chapter4Sc21>(room => room.m_ToSc21, shelf => shelf.m_ToSc20Btn);
+        Door<Chapter4Sc23, Chapter4Sc24>(hall => hall.m_ToSc24, ledger => ledger.m_ToSc23);
+        Door<Chapter4Sc25, Chapter4Sc26>(workshop => workshop.m_ToSc26, scroll => scroll.m_ToSc25);
+        Door<Chapter4Sc27, Chapter4Sc28>(kitchen => kitchen.m_ToSc28Btn, niche => niche.m_ToSc27);
     }
 
     void BrewMedicine()
