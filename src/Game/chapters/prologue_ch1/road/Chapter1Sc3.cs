@@ -18,6 +18,9 @@ public sealed class Chapter1Sc3 : Chapter1Scene
     /// <summary>The same node's button.</summary>
     public required Button m_QJDBtn;
 
+    /// <summary>The hazard lamps (shuang shan), blinking once they are switched on in the car.</summary>
+    public required Node m_ShuangShan;
+
     protected override void OnCreate()
     {
         m_QJDBtn.OnTap(m_QianJinDing.Hide);
@@ -30,6 +33,7 @@ public sealed class Chapter1Sc3 : Chapter1Scene
         m_QianJinDing.Shown = !EverHeld(Ch1Prop.Jack);
         m_OpenBoxBtn.Shown = !Flags.HouBeiXiang;
         m_OpenImage.Shown = Flags.HouBeiXiang;
+        m_ShuangShan.Shown = Flags.ShuangShan;
     }
 
     void OnClickOpenBoxBtn()

@@ -25,6 +25,9 @@ public sealed class Chapter1Sc4 : Chapter1Scene
     /// <summary>The padlock's close-up. Starts hidden.</summary>
     public required Node m_BoxLockView;
 
+    /// <summary>The car's hazard lamps (shuang shan) blinking on the box, once they are switched on.</summary>
+    public required Node m_ShuangShan;
+
     /// <summary>Its four wheels, left to right.</summary>
     public required List<Button> m_LockBtnList;
 
@@ -51,6 +54,7 @@ public sealed class Chapter1Sc4 : Chapter1Scene
     {
         m_BoxClose.Shown = m_BoxBtn.Shown = !Flags.BianMinXiang;
         m_BoxOpen.Shown = Flags.BianMinXiang;
+        m_ShuangShan.Shown = Flags.ShuangShan;
     }
 
     void OpenBox()

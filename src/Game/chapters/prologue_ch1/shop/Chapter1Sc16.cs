@@ -17,9 +17,13 @@ public sealed class Chapter1Sc16 : Chapter1Scene
     /// <summary>The telephone (dian hua), which only rings.</summary>
     public required Button m_Dianhua;
 
-    /// <summary>The cabinet while it is locked: the glints behind its glass (bo li), and its door (gui men).</summary>
-    public required Node m_BoLi,
-        m_GuiMen;
+    /// <summary>The cabinet's glass door (gui men), shut while it is locked and slid aside (kai) once it is not.</summary>
+    public required Node m_GuiMen,
+        m_GuiMenKai;
+
+    /// <summary>The apple (ping guo) and the lighter plug (cha tou) behind the glass, until each is taken.</summary>
+    public required Node m_PingGuo,
+        m_ChaTou;
 
     /// <summary>Pictures of the incense (xiang) burning, and of the Buddha (fo xiang) in his niche.</summary>
     public required Node m_Xiang,
@@ -48,7 +52,10 @@ public sealed class Chapter1Sc16 : Chapter1Scene
     protected override void RefreshSc()
     {
         m_ToSc17Btn.Shown = !EverHeld(Ch1Prop.Ledger);
-        m_BoLi.Shown = m_GuiMen.Shown = !Flags.ShiYongYaoShi;
+        m_GuiMen.Shown = !Flags.ShiYongYaoShi;
+        m_GuiMenKai.Shown = Flags.ShiYongYaoShi;
+        m_PingGuo.Shown = !EverHeld(Ch1Prop.Apple);
+        m_ChaTou.Shown = !EverHeld(Ch1Prop.LighterPlug);
         m_Xiang.Shown = Flags.ShiYongShaoHongDeDianYanQi;
         m_FoXiang.Shown = Flags.ShiYongShaoHongDeDianYanQi && !EverHeld(Ch1Prop.Buddha);
     }
