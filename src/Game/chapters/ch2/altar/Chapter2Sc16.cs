@@ -22,8 +22,14 @@ public sealed class Chapter2Sc16 : Chapter2Scene
         m_Lan,
         m_Zi;
 
+    /// <summary>The open eyes and mouth of each of those three, hidden until the head has been turned.</summary>
+    public required List<Node> m_Awake;
+
     /// <summary>Which of those three the altar (fa tan) shows. Turning the head sets it.</summary>
     public int m_FaTanCount;
+
+    /// <summary>Whether the head has been turned, so that the face in front is awake. Turning the head sets it.</summary>
+    public bool m_FaTanAwake;
 
     protected override void OnArrive()
     {
@@ -35,6 +41,7 @@ public sealed class Chapter2Sc16 : Chapter2Scene
     {
         m_HeZiKai.Shown = Flags.FaTanMuHe;
         ShowOnly([m_Hong, m_Lan, m_Zi], m_FaTanCount);
+        m_Awake.ForEach(face => face.Shown = m_FaTanAwake);
     }
 
     protected override void OnCreate()

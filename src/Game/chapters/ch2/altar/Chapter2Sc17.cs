@@ -51,6 +51,7 @@ public sealed class Chapter2Sc17 : Chapter2Scene
         m_LanHuoBtn.Shown = face == BlueFace;
         NoteMarks(face);
         m_Sc16.m_FaTanCount = m_ViewCount = (face + 1) % Faces;
+        m_Sc16.m_FaTanAwake = true;
     }
 
     void NoteMarks(int face)
