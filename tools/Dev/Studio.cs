@@ -103,11 +103,16 @@ internal sealed partial class Studio(string[] folders)
         if (nodes.Count == 0)
             throw new ArgumentException($"'{root}' has no node called '{parts[0]}'.");
         foreach (var node in nodes)
-        {
             node.Shown = change[0] == '+';
-            if (parts is [_, var clip])
-                node.Need<Puppet>().Play(clip);
-        }
+        if (parts is not [_, var clip])
+            return;
+        // A name may be shared by nodes of other pictures; the clip plays on those that have it.
+        var players = nodes
+            .Where(node => node.Get<Puppet>() != null && node.Blueprint!.ClipNamed(clip) != null)
+            .ToList();
+        if (players.Count == 0)
+            throw new ArgumentException($"No node called '{parts[0]}' has the clip '{clip}'.");
+        players.ForEach(node => node.Need<Puppet>().Play(clip));
     }
 
     public static IEnumerable<Node> Everything(Node node) => node.Inner.SelectMany(Everything).Prepend(node);
