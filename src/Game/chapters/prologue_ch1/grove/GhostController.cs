@@ -45,6 +45,7 @@ public sealed class GhostController : Behaviour
         _isGet = false;
         Node.StopTweens();
         Node.Angle = 0;
+        Node.Alpha = 1;
         Hide();
     }
 
@@ -64,6 +65,7 @@ public sealed class GhostController : Behaviour
 
         // It may still be shrinking back from a catch, which would hide it again.
         Node.StopTweens();
+        Node.Alpha = 1;
         Show();
         Node.Sequence()
             .Append(Node.TurnTo(degrees, TurnSeconds))
@@ -81,7 +83,10 @@ public sealed class GhostController : Behaviour
         if (!Vector2.LessThanAll(least, beam) || !Vector2.LessThanAll(beam, most))
             return false;
         _isGet = true;
+
+        // Caught in the beam, it fades as it shrinks back.
         Node.StopTweens();
+        Node.FadeTo(0, TurnSeconds);
         Node.TurnTo(0, TurnSeconds).Then(Hide);
         return true;
     }
