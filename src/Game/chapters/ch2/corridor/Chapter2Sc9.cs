@@ -22,6 +22,9 @@ public sealed class Chapter2Sc9 : Chapter2Scene
     /// <summary>The gate standing open on the altar (fa tan): a picture only.</summary>
     public required Node m_FaTanBtnObj;
 
+    /// <summary>In that doorway, the god's red, blue and purple faces awake, each hidden until the head has been turned to it.</summary>
+    public required List<Node> m_Faces;
+
     /// <summary>The scraps of talisman (sui fu): fixture 264.</summary>
     public required PropController m_SuiFu;
 
@@ -57,6 +60,8 @@ public sealed class Chapter2Sc9 : Chapter2Scene
         m_HongSheng.Shown = !Flags.UseJianZi;
         m_FuZhi.Shown = !Flags.ZoulangJingZi;
         m_FaTanBtnObj.Shown = Flags.FaTanMen;
+        foreach (var (face, node) in m_Faces.Index())
+            node.Shown = m_Sc16.m_FaTanAwake && face == m_Sc16.m_FaTanCount;
         m_SuiFu.Shown = Flags.UseJianZi && !EverHeld(Ch2Prop.PatchedTalisman);
         m_Rain.Shown = Flags.HaveZhuZi;
         m_HongSeBg.Shown = Flags.UseHongShui;
