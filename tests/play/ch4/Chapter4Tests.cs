@@ -118,4 +118,24 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
 
         Assert.Equal(5, DataManager.playerData.Chapter);
     }
+
+    [Fact]
+    public void EachLineOfTheBargainCutsToItsOwnShotInOrder()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc20 && Script.Holds(Ch4Prop.RedEgg));
+        var shots = player.In<Chapter4Sc20>().m_BargainShots;
+        player.Use(Ch4Prop.RedEgg, 567);
+        var seen = new List<(uint Line, string Shot)>();
+        while (player.Open<DiaLogueView>() is { } box && DataManager.playerData.Chapter == 4)
+        {
+            var showing = shots.Where(shot => shot.Shown).Select(shot => shot.Name).ToList();
+            if (seen.Count == 0 || seen[^1].Line != box.m_DiaLogue.id)
+                seen.Add((box.m_DiaLogue.id, Assert.Single(showing)));
+            player.Tap(box.m_DiaLogueNextBtn);
+            player.Wait(0.2f);
+        }
+
+        Assert.Equal([775u, 2835, 2836, 2837, 2838, 2839, 2840, 2841], seen.Select(line => line.Line));
+        Assert.Equal(shots.Select(shot => shot.Name), seen.Select(line => line.Shot).Distinct());
+    }
 }

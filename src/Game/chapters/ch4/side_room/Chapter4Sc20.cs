@@ -23,6 +23,25 @@ public sealed class Chapter4Sc20 : Chapter4Scene
     /// <summary>The paper pair's shadows on the window, once the egg is cooked.</summary>
     public required Node m_PairShadows;
 
+    /// <summary>
+    /// The bargain, close: the egg on the brow, each of the pair, the hero's paper face, Changsheng, his thumb on
+    /// the deed, and the child who cries. All hidden at first.
+    /// </summary>
+    public required List<Node> m_BargainShots;
+
+    /// <summary>Each line of the bargain, with the shot that it is spoken over.</summary>
+    static readonly (int Line, int Shot)[] Bargain =
+    [
+        (Ch4Dialogue.Bargain, 0),
+        (Ch4Dialogue.PairOffer, 1),
+        (Ch4Dialogue.PairTerms, 2),
+        (Ch4Dialogue.HeroCries, 3),
+        (Ch4Dialogue.PaperMouth, 3),
+        (Ch4Dialogue.FatherAgrees, 4),
+        (Ch4Dialogue.Thumbprint, 5),
+        (Ch4Dialogue.FirstCry, 6),
+    ];
+
     /// <summary>The end of the way into the past. Only its save makes the journey final.</summary>
     public void OnOpenAni()
     {
@@ -61,7 +80,15 @@ public sealed class Chapter4Sc20 : Chapter4Scene
         m_LaZhu.Shown = !EverHeld(Ch4Prop.Candle);
     }
 
-    void OnClickMinProp() => Say(Ch4Dialogue.Bargain, LeaveThePast);
+    void OnClickMinProp() => SpeakTheBargain(0);
+
+    /// <summary>Cuts to a line's shot and speaks the line; after the last, leaves with the shot still showing.</summary>
+    void SpeakTheBargain(int index)
+    {
+        var (line, shot) = Bargain[index];
+        ShowOnly(m_BargainShots, shot);
+        Say(line, index + 1 < Bargain.Length ? () => SpeakTheBargain(index + 1) : LeaveThePast);
+    }
 
     void LeaveThePast()
     {
