@@ -29,17 +29,17 @@ public sealed class Chapter4Sc20 : Chapter4Scene
     /// </summary>
     public required List<Node> m_BargainShots;
 
-    /// <summary>Each line of the bargain, with the shot that it is spoken over.</summary>
-    static readonly (int Line, int Shot)[] Bargain =
+    /// <summary>Each line of the bargain, the shot that it is spoken over, and what is heard as it cuts there.</summary>
+    static readonly (int Line, int Shot, string? Sound)[] Bargain =
     [
-        (Ch4Dialogue.Bargain, 0),
-        (Ch4Dialogue.PairOffer, 1),
-        (Ch4Dialogue.PairTerms, 2),
-        (Ch4Dialogue.HeroCries, 3),
-        (Ch4Dialogue.PaperMouth, 3),
-        (Ch4Dialogue.FatherAgrees, 4),
-        (Ch4Dialogue.Thumbprint, 5),
-        (Ch4Dialogue.FirstCry, 6),
+        (Ch4Dialogue.Bargain, 0, Ch4Sound.ShadowsRise),
+        (Ch4Dialogue.PairOffer, 1, null),
+        (Ch4Dialogue.PairTerms, 2, null),
+        (Ch4Dialogue.HeroCries, 3, null),
+        (Ch4Dialogue.PaperMouth, 3, null),
+        (Ch4Dialogue.FatherAgrees, 4, null),
+        (Ch4Dialogue.Thumbprint, 5, Ch4Sound.Thumbprint),
+        (Ch4Dialogue.FirstCry, 6, Ch4Sound.FirstCry),
     ];
 
     /// <summary>The end of the way into the past. Only its save makes the journey final.</summary>
@@ -85,8 +85,10 @@ public sealed class Chapter4Sc20 : Chapter4Scene
     /// <summary>Cuts to a line's shot and speaks the line; after the last, leaves with the shot still showing.</summary>
     void SpeakTheBargain(int index)
     {
-        var (line, shot) = Bargain[index];
+        var (line, shot, sound) = Bargain[index];
         ShowOnly(m_BargainShots, shot);
+        if (sound != null)
+            Sound(sound);
         Say(line, index + 1 < Bargain.Length ? () => SpeakTheBargain(index + 1) : LeaveThePast);
     }
 
