@@ -76,6 +76,19 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheYardsCageShowsThePigeonWhereHerCloseUpLeftHer()
+    {
+        var before = PlayUntil(run => run.Scene is Chapter4Sc4).In<Chapter4Sc4>();
+        Assert.True(before.m_Niao.Shown && before.m_FaMen.Shown && !before.m_Niao2.Shown);
+
+        var player = PlayUntil(run => run.Scene is Chapter4Sc11 && Script.EverHeld(Ch4Prop.Wheel));
+        player.Tap(player.In<Chapter4Sc11>().m_ToSc4Btn);
+        player.Settle();
+        var after = player.In<Chapter4Sc4>();
+        Assert.True(after.m_Niao2.Shown && !after.m_Niao.Shown && !after.m_FaMen.Shown);
+    }
+
+    [Fact]
     public void TheHallLetsOutOntoTheYardAndNotOntoItsLock()
     {
         var player = PlayUntil(run => run.Scene is Chapter4Sc16);
