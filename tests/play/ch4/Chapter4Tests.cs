@@ -76,7 +76,7 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void TheYardsCageShowsThePigeonWhereHerCloseUpLeftHer()
+    public void EachYardsCageShowsItsBirdWhereHerCloseUpLeftHer()
     {
         var before = PlayUntil(run => run.Scene is Chapter4Sc4).In<Chapter4Sc4>();
         Assert.True(before.m_Niao.Shown && before.m_FaMen.Shown && !before.m_Niao2.Shown);
@@ -84,8 +84,14 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
         var player = PlayUntil(run => run.Scene is Chapter4Sc11 && Script.EverHeld(Ch4Prop.Wheel));
         player.Tap(player.In<Chapter4Sc11>().m_ToSc4Btn);
         player.Settle();
-        var after = player.In<Chapter4Sc4>();
-        Assert.True(after.m_Niao2.Shown && !after.m_Niao.Shown && !after.m_FaMen.Shown);
+        var now = player.In<Chapter4Sc4>();
+        Assert.True(now.m_Niao2.Shown && !now.m_Niao.Shown && !now.m_FaMen.Shown);
+
+        player = PlayUntil(run => run.Scene is Chapter4Sc22 && Script.EverHeld(Ch4Prop.Egg));
+        player.Tap(player.In<Chapter4Sc22>().m_ToSc17);
+        player.Settle();
+        var then = player.In<Chapter4Sc17>();
+        Assert.True(then.m_Niao2.Shown && !then.m_Niao1.Shown && !then.m_NiaoDan.Shown);
     }
 
     [Fact]
