@@ -76,6 +76,25 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void EachYardsCageShowsItsBirdWhereHerCloseUpLeftHer()
+    {
+        var before = PlayUntil(run => run.Scene is Chapter4Sc4).In<Chapter4Sc4>();
+        Assert.True(before.m_Niao.Shown && before.m_FaMen.Shown && !before.m_Niao2.Shown);
+
+        var player = PlayUntil(run => run.Scene is Chapter4Sc11 && Script.EverHeld(Ch4Prop.Wheel));
+        player.Tap(player.In<Chapter4Sc11>().m_ToSc4Btn);
+        player.Settle();
+        var now = player.In<Chapter4Sc4>();
+        Assert.True(now.m_Niao2.Shown && !now.m_Niao.Shown && !now.m_FaMen.Shown);
+
+        player = PlayUntil(run => run.Scene is Chapter4Sc22 && Script.EverHeld(Ch4Prop.Egg));
+        player.Tap(player.In<Chapter4Sc22>().m_ToSc17);
+        player.Settle();
+        var then = player.In<Chapter4Sc17>();
+        Assert.True(then.m_Niao2.Shown && !then.m_Niao1.Shown && !then.m_NiaoDan.Shown);
+    }
+
+    [Fact]
     public void TheHallLetsOutOntoTheYardAndNotOntoItsLock()
     {
         var player = PlayUntil(run => run.Scene is Chapter4Sc16);
@@ -117,5 +136,25 @@ public sealed class Chapter4Tests(ITestOutputHelper output)
         player.Wait(5);
 
         Assert.Equal(5, DataManager.playerData.Chapter);
+    }
+
+    [Fact]
+    public void EachLineOfTheBargainCutsToItsOwnShotInOrder()
+    {
+        var player = PlayUntil(run => run.Scene is Chapter4Sc20 && Script.Holds(Ch4Prop.RedEgg));
+        var shots = player.In<Chapter4Sc20>().m_BargainShots;
+        player.Use(Ch4Prop.RedEgg, 567);
+        var seen = new List<(uint Line, string Shot)>();
+        while (player.Open<DiaLogueView>() is { } box && DataManager.playerData.Chapter == 4)
+        {
+            var showing = shots.Where(shot => shot.Shown).Select(shot => shot.Name).ToList();
+            if (seen.Count == 0 || seen[^1].Line != box.m_DiaLogue.id)
+                seen.Add((box.m_DiaLogue.id, Assert.Single(showing)));
+            player.Tap(box.m_DiaLogueNextBtn);
+            player.Wait(0.2f);
+        }
+
+        Assert.Equal([775u, 2835, 2836, 2837, 2838, 2839, 2840, 2841], seen.Select(line => line.Line));
+        Assert.Equal(shots.Select(shot => shot.Name), seen.Select(line => line.Shot).Distinct());
     }
 }

@@ -17,4 +17,13 @@ public static class Ch4Dialogue
     public const int Arrival = 760;
     public const int Stillbirth = 768;
     public const int Bargain = 775;
+
+    // The bargain's lines, each spoken over its own shot.
+    public const int PairOffer = 2835;
+    public const int PairTerms = 2836;
+    public const int HeroCries = 2837;
+    public const int PaperMouth = 2838;
+    public const int FatherAgrees = 2839;
+    public const int Thumbprint = 2840;
+    public const int FirstCry = 2841;
 }

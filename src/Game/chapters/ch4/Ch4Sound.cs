@@ -23,6 +23,9 @@ public static class Ch4Sound
     public const string HallDoor = "chapter4_LingTangMenDaKai";
     public const string ChildRushes = "chapter4_LingTangXiaoHaiJingXia1";
     public const string ChildTrades = "chapter4_LingTangXiaoHaiSongYaoShi2";
+    public const string ShadowsRise = "chapter4_ChuangZhiShangYingZi";
+    public const string Thumbprint = "chapter4_AnShouYin";
+    public const string FirstCry = "chapter4_DiYiShengTiKu";
 
     // The yard
     public const string IronLock = "chapter4_TieSuoChuMo";

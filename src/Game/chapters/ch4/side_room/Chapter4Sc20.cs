@@ -23,6 +23,25 @@ public sealed class Chapter4Sc20 : Chapter4Scene
     /// <summary>The paper pair's shadows on the window, once the egg is cooked.</summary>
     public required Node m_PairShadows;
 
+    /// <summary>
+    /// The bargain, close: the egg on the brow, each of the pair, the hero's paper face, Changsheng, his thumb on
+    /// the deed, and the child who cries. All hidden at first.
+    /// </summary>
+    public required List<Node> m_BargainShots;
+
+    /// <summary>Each line of the bargain, the shot that it is spoken over, and what is heard as it cuts there.</summary>
+    static readonly (int Line, int Shot, string? Sound)[] Bargain =
+    [
+        (Ch4Dialogue.Bargain, 0, Ch4Sound.ShadowsRise),
+        (Ch4Dialogue.PairOffer, 1, null),
+        (Ch4Dialogue.PairTerms, 2, null),
+        (Ch4Dialogue.HeroCries, 3, null),
+        (Ch4Dialogue.PaperMouth, 3, null),
+        (Ch4Dialogue.FatherAgrees, 4, null),
+        (Ch4Dialogue.Thumbprint, 5, Ch4Sound.Thumbprint),
+        (Ch4Dialogue.FirstCry, 6, Ch4Sound.FirstCry),
+    ];
+
     /// <summary>The end of the way into the past. Only its save makes the journey final.</summary>
     public void OnOpenAni()
     {
@@ -61,7 +80,17 @@ public sealed class Chapter4Sc20 : Chapter4Scene
         m_LaZhu.Shown = !EverHeld(Ch4Prop.Candle);
     }
 
-    void OnClickMinProp() => Say(Ch4Dialogue.Bargain, LeaveThePast);
+    void OnClickMinProp() => SpeakTheBargain(0);
+
+    /// <summary>Cuts to a line's shot and speaks the line; after the last, leaves with the shot still showing.</summary>
+    void SpeakTheBargain(int index)
+    {
+        var (line, shot, sound) = Bargain[index];
+        ShowOnly(m_BargainShots, shot);
+        if (sound != null)
+            Sound(sound);
+        Say(line, index + 1 < Bargain.Length ? () => SpeakTheBargain(index + 1) : LeaveThePast);
+    }
 
     void LeaveThePast()
     {

@@ -28,6 +28,13 @@ public sealed partial class Chapter4Sc17 : Chapter4Scene
         m_Shui,
         m_Qiu;
 
+    /// <summary>The white hen (niao) in the cage far off: on her nest, or at her jar once fed.</summary>
+    public required Node m_Niao1,
+        m_Niao2;
+
+    /// <summary>The egg (dan) that she leaves in the nest, until it is taken.</summary>
+    public required Node m_NiaoDan;
+
     /// <summary>The poles before they are set.</summary>
     public required Node m_DryPoles;
 
@@ -64,6 +71,9 @@ public sealed partial class Chapter4Sc17 : Chapter4Scene
         m_DryPoles.Shown = !Flags.JiaShanShuiFa;
         m_Shui.Shown = Flags.JiaShanShuiFa;
         m_Qiu.Shown = Flags.JiaShanShuiFa && !EverHeld(Ch4Prop.Ball);
+        m_Niao1.Shown = !Flags.UseNiaoShi2;
+        m_Niao2.Shown = Flags.UseNiaoShi2;
+        m_NiaoDan.Shown = Flags.UseNiaoShi2 && !EverHeld(Ch4Prop.Egg);
     }
 
     void OnClickShiDeng()

@@ -26,6 +26,13 @@ public sealed partial class Chapter4Sc4 : Chapter4Scene
     /// <summary>The valve's wheel (shui fa) on the rockery's pipe.</summary>
     public required Node m_ShuiFa;
 
+    /// <summary>The pigeon (niao) in the cage far off: on her nest, or at the feeder once she has been fed.</summary>
+    public required Node m_Niao,
+        m_Niao2;
+
+    /// <summary>The wheel (fa men) in her nest, until it is taken.</summary>
+    public required Node m_FaMen;
+
     /// <summary>The hall's door standing open. It takes no taps.</summary>
     public required Node m_ShenTanKaiMen;
 
@@ -51,6 +58,9 @@ public sealed partial class Chapter4Sc4 : Chapter4Scene
         m_Shui.Shown = Flags.JiaShanShuiFa;
         m_ShuiFa.Shown = Flags.UseShuiFa;
         m_ShenTanKaiMen.Shown = Flags.BaGuaSuo;
+        m_Niao.Shown = !Flags.UseNiaoShi;
+        m_Niao2.Shown = Flags.UseNiaoShi;
+        m_FaMen.Shown = !EverHeld(Ch4Prop.Wheel);
     }
 
     void TryWorkshop()
