@@ -13,14 +13,21 @@ internal static class NativeHeap
     /// <summary>Returning each buffer as it is freed would be simpler, but its page faults cost frames.</summary>
     static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(500);
 
-    /// <summary>Hands freed memory back to the system, now and then, until the result is disposed of.</summary>
-    public static IDisposable? KeepTrim()
+    static bool HasLibrary => NativeLibrary.TryLoad("libc.so.6", out _);
+
+    /// <summary>
+    /// Caps the arenas. It must come first in the process: the cap is fixed, once and for good, by the ninth
+    /// thread that allocates, and by the time the window opens the workers have long been at it.
+    /// </summary>
+    public static void Limit()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out _))
-            return null;
-        mallopt(MostArenas, 2);
-        return new Timer(_ => malloc_trim(0), null, Interval, Interval);
+        if (HasLibrary)
+            mallopt(MostArenas, 2);
     }
+
+    /// <summary>Hands freed memory back to the system, now and then, until the result is disposed of.</summary>
+    public static IDisposable? KeepTrim() =>
+        HasLibrary ? new Timer(_ => malloc_trim(0), null, Interval, Interval) : null;
 
     [DllImport("libc.so.6")]
     static extern int mallopt(int parameter, int value);

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Desktop;
 using Game;
 
+NativeHeap.Limit();
+
 Option<string> data = new("--data") { Description = "The folder for the save and the preferences." };
 Option<bool> debug = new("--debug")
 {

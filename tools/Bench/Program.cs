@@ -2,6 +2,9 @@ using System.CommandLine;
 using Bench;
 using Tests;
 
+// As the game does, before anything else.
+Desktop.NativeHeap.Limit();
+
 Argument<int[]> chapters = new("chapters")
 {
     Description = "Consecutive chapters to play; by default the whole game.",

@@ -7,6 +7,9 @@ internal sealed class Lookahead(TextureCache textures)
     public const int FilmLength = 400;
 
     readonly List<Node> _showing = [];
+    readonly List<Node> _scenes = [];
+    readonly List<Drawing> _needed = [];
+    readonly List<Drawing> _likely = [];
 
     /// <summary>The layouts, and a film's shots, that showed when the cache was last told. One that leaves changes nothing.</summary>
     readonly HashSet<Node> _known = [];
@@ -19,8 +22,7 @@ internal sealed class Lookahead(TextureCache textures)
     public IEnumerable<Drawing> Unforeseen => _hadScene ? [] : All(Scenes);
 
     /// <summary>A layout with no picture of its own only holds others, and refers to far more than is near.</summary>
-    IEnumerable<Node> Scenes =>
-        _showing.Where(node => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Count > 0);
+    IEnumerable<Node> Scenes => _showing.Where(IsScene);
 
     /// <summary>Called for each node that is drawn.</summary>
     public void Notice(Node node)
@@ -47,27 +49,65 @@ internal sealed class Lookahead(TextureCache textures)
             .OfType<Blueprint>()
             .SelectMany(layout => layout.Drawings(shownOnly));
 
+    /// <summary>Into lists that are kept, since a shot that starts on a timer should cost its frame nothing.</summary>
     void TellCache()
     {
-        (_hasNews, _pixelsPerUnit, _hadScene) = (false, textures.PixelsPerUnit, Scenes.Any());
+        _scenes.Clear();
+        _film = null;
+        foreach (var node in _showing)
+        {
+            if (IsScene(node))
+                _scenes.Add(node);
+            if (_film == null && node.Blueprint!.IsLayoutRoot && IsFilm(node))
+                _film = node;
+        }
+        (_hasNews, _pixelsPerUnit, _hadScene) = (false, textures.PixelsPerUnit, _scenes.Count > 0);
         _known.Clear();
-        _known.UnionWith(_showing);
-        _film = _showing.Find(node => node.Blueprint!.IsLayoutRoot && IsFilm(node));
+        foreach (var node in _showing)
+            _known.Add(node);
 
-        var topmostFirst = Enumerable.Reverse(_showing).Where(node => node != _film).ToList();
-        var neighbours = Scenes.SelectMany(scene => scene.Neighbours).ToList();
         // A film may cut back to the shot before.
         var shots = _film?.Children ?? [];
-        var shotsToCome = shots.Skip(shots.TakeWhile(shot => !shot.Shown).Count() - 1);
-        textures.Expect(
-            needed:
-            [
-                .. All(topmostFirst, shownOnly: true),
-                .. All(Scenes.Where(scene => scene != _film)),
-                .. All(shotsToCome.Take(4)),
-                .. All(neighbours, shownOnly: true),
-            ],
-            likely: [.. All(shotsToCome), .. All(neighbours).Take(FilmLength), .. All(topmostFirst)]
-        );
+        var firstShown = 0;
+        while (firstShown < shots.Count && !shots[firstShown].Shown)
+            firstShown++;
+        var shotsToCome = Math.Max(0, firstShown - 1);
+
+        _needed.Clear();
+        for (var i = _showing.Count - 1; i >= 0; i--)
+            if (_showing[i] != _film)
+                AddDrawings(_needed, _showing[i], shownOnly: true);
+        foreach (var scene in _scenes)
+            if (scene != _film)
+                AddDrawings(_needed, scene);
+        for (var i = shotsToCome; i < Math.Min(shots.Count, shotsToCome + 4); i++)
+            AddDrawings(_needed, shots[i]);
+        foreach (var scene in _scenes)
+        foreach (var neighbour in scene.Neighbours)
+            AddDrawings(_needed, neighbour, shownOnly: true);
+
+        _likely.Clear();
+        for (var i = shotsToCome; i < shots.Count; i++)
+            AddDrawings(_likely, shots[i]);
+        var beforeNeighbours = _likely.Count;
+        foreach (var scene in _scenes)
+        foreach (var neighbour in scene.Neighbours)
+            AddDrawings(_likely, neighbour, most: beforeNeighbours + FilmLength);
+        for (var i = _showing.Count - 1; i >= 0; i--)
+            if (_showing[i] != _film)
+                AddDrawings(_likely, _showing[i]);
+
+        textures.Expect(_needed, _likely);
+    }
+
+    static bool IsScene(Node node) => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Count > 0;
+
+    static void AddDrawings(List<Drawing> list, Node node, bool shownOnly = false, int most = int.MaxValue)
+    {
+        if (node.Blueprint is not { } layout)
+            return;
+        var drawings = layout.Drawings(shownOnly);
+        for (var i = 0; i < drawings.Count && list.Count < most; i++)
+            list.Add(drawings[i]);
     }
 }

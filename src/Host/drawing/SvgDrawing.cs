@@ -16,6 +16,12 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// <summary>How far a blur or a shadow may reach beyond its shape.</summary>
     const float FilterSpread = 96;
 
+    /// <summary>
+    /// Reading a drawing makes tens of times its size in garbage, and most drawings are made again, whenever their
+    /// texture has been dropped. What was read is kept, up to this many bytes of recording, the oldest going first.
+    /// </summary>
+    static readonly PictureShelf Pictures = new(32 << 20);
+
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }
 
@@ -33,6 +39,30 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
 
     internal override Texture? Rasterise(float pixelsPerUnit)
     {
+        if (!Pictures.TryTake(this, out var picture, out var area))
+            (picture, area) = Read();
+        try
+        {
+            if (area.Width <= 0 || area.Height <= 0)
+                return null;
+            var texture = Paint(
+                picture,
+                area,
+                Math.Min(pixelsPerUnit * Density, LongestSide / Longest(area))
+            );
+            // Skia keeps each filter's result and each pattern's tile, up to 160 MB, for a next time that never comes.
+            SKGraphics.PurgeAllCaches();
+            return texture;
+        }
+        finally
+        {
+            Pictures.Put(this, picture, area);
+        }
+    }
+
+    /// <summary>The drawing as the library reads it, recorded about its origin, and the part of it that shows.</summary>
+    (SKPicture, SKRect) Read()
+    {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [Typeface.Provider];
         var text = SvgWriter.Write(element, styles, scope);
@@ -40,8 +70,8 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         svg.FromSvg(text);
         if (isFiltered)
             FilterSources.Mend(svg);
-        var picture = svg.Picture!;
-        var area = Measure(picture);
+        var picture = Record(svg.Picture!);
+        var area = picture.CullRect;
         // Skia misplaces the bounds of a filtered group whose children are transformed.
         if (isFiltered)
             area.Union(SKRect.Inflate(Extent.InParent(element, scope).ToSkia(), FilterSpread, FilterSpread));
@@ -50,12 +80,7 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         // Filters and masks can measure many times what they paint, which would cost the picture its sharpness.
         if (Longest(area) > DoubtfulSide)
             area = Probe(picture, area);
-        if (area.Width <= 0 || area.Height <= 0)
-            return null;
-        var texture = Paint(picture, area, Math.Min(pixelsPerUnit * Density, LongestSide / Longest(area)));
-        // Skia keeps each filter's result and each pattern's tile, up to 160 MB, for a next time that never comes.
-        SKGraphics.PurgeAllCaches();
-        return texture;
+        return (picture, area);
     }
 
     static float Longest(SKRect area) => Math.Max(area.Width, area.Height);
@@ -87,21 +112,20 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
             canvas.Clear();
             canvas.Translate(-pixels.Left, -pixels.Top);
             canvas.Scale(scale);
-            canvas.DrawPicture(picture, -SvgWriter.Reach, -SvgWriter.Reach);
+            canvas.DrawPicture(picture);
         }
         return Trimmer.Trim(bitmap, pixels.Location, scale);
     }
 
-    /// <summary>The bounds of what the picture paints, about the drawing's origin.</summary>
-    static SKRect Measure(SKPicture picture)
+    /// <summary>A copy about the drawing's origin, whose bounds are what it paints. The library's model can go.</summary>
+    static SKPicture Record(SKPicture read)
     {
         const float Reach = SvgWriter.Reach;
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
         canvas.Translate(-Reach, -Reach);
-        picture.Playback(canvas);
-        using var measured = recorder.EndRecording();
-        return measured.CullRect;
+        read.Playback(canvas);
+        return recorder.EndRecording();
     }
 
     static (SKRect, SKColor)? FlatOf(Element element, Element[] styles, Scope scope)

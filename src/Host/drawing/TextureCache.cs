@@ -14,6 +14,7 @@ internal sealed class TextureCache
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();
     readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new();
+    readonly Worker _worker;
     int _workers;
     long _bytes;
 
@@ -54,16 +55,16 @@ internal sealed class TextureCache
 
     /// <summary>Names all that is near now, the most urgent first, in place of what was named before.</summary>
     /// <param name="likely">Made only while there is room.</param>
-    public void Expect(IEnumerable<Drawing> needed, IEnumerable<Drawing> likely)
+    public void Expect(IReadOnlyList<Drawing> needed, IReadOnlyList<Drawing> likely)
     {
         _era++;
         lock (_soon)
             while (_soon.TryDequeue(out var stale))
                 EntryOf(stale.Drawing).IsQueued = false;
-        foreach (var drawing in needed)
-            Enqueue(drawing, isNeeded: true);
-        foreach (var drawing in likely)
-            Enqueue(drawing, isNeeded: false);
+        for (var i = 0; i < needed.Count; i++)
+            Enqueue(needed[i], isNeeded: true);
+        for (var i = 0; i < likely.Count; i++)
+            Enqueue(likely[i], isNeeded: false);
     }
 
     /// <summary>Frees the textures that have been replaced. For the drawing thread, between frames.</summary>
@@ -90,7 +91,7 @@ internal sealed class TextureCache
                 return;
             _workers++;
         }
-        Task.Run(WorkAhead);
+        ThreadPool.UnsafeQueueUserWorkItem(_worker, preferLocal: false);
     }
 
     /// <summary>Drops what is no longer near, the oldest first, while the cache is over its budget.</summary>
@@ -154,6 +155,14 @@ internal sealed class TextureCache
         Interlocked.Add(ref _bytes, (texture?.Bytes ?? 0) - (old?.Bytes ?? 0));
         if (old != null)
             _replaced.Enqueue(old);
+    }
+
+    public TextureCache() => _worker = new(this);
+
+    /// <summary>Made once: starting a worker in the frame that named what is near allocates nothing.</summary>
+    sealed class Worker(TextureCache cache) : IThreadPoolWorkItem
+    {
+        public void Execute() => cache.WorkAhead();
     }
 
     sealed class Entry

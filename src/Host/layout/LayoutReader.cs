@@ -84,7 +84,7 @@ internal sealed class LayoutReader(Scope scope, LayoutRules rules)
     {
         var style = TextStyle.Of(styles, node.Source["data-align"], node.Source.Has("data-size"));
         var text = node.Source.AllText.Trim().Replace("\\n", "\n");
-        node.Fittings.Add(built => built.Attach(new Label(style, text)));
+        node.Fittings.Add(built => built.Attach(new Label(style, text)).Arrange());
     }
 
     void ReadGroup(Blueprint node, Element[] styles)

@@ -12,7 +12,11 @@ public sealed class Label : Face
     public string Text
     {
         get;
-        set => (field, Typed) = (value, value.Length);
+        set
+        {
+            (field, Typed) = (value, value.Length);
+            Arrange();
+        }
     }
 
     /// <summary>How many characters show. The whole text is laid out, so nothing shifts while it is typed.</summary>
@@ -32,6 +36,16 @@ public sealed class Label : Face
             }
             return _block;
         }
+    }
+
+    /// <summary>
+    /// Lays the text out now, in the frame that gave it, rather than in whichever later frame first shows it:
+    /// a line that a timer reveals should cost that frame nothing.
+    /// </summary>
+    internal void Arrange()
+    {
+        if (Node is { Stage.Machine.Presents: true })
+            _ = Block;
     }
 
     protected override void OnDestroyed()

@@ -104,6 +104,34 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ACutBetweenLayoutsCostsItsFrameNoGarbage()
+    {
+        using var rig = Rig.Of(
+            $"<rect {Whole} fill='#fff'/>",
+            others:
+            [
+                ("A.svg", Rig.Svg($"<rect {Whole} fill='#00f'/><circle r='90' fill='#f00'/>")),
+                ("B.svg", Rig.Svg($"<rect {Whole} fill='#0f0'/>")),
+            ]
+        );
+        var (a, b) = (Build("A"), Build("B"));
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        using var renderer = new Renderer(rig.Stage);
+        // The first cuts make the pictures and the cache's entries; the later ones only tell it what is near.
+        for (var cut = 0; cut < 6; cut++)
+        {
+            (a.Shown, b.Shown) = (cut % 2 == 0, cut % 2 == 1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Frame();
+            renderer.Draw(surface.Canvas, new(0, 0, 108, 192));
+            if (cut >= 4)
+                Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+
+        Node Build(string name) => rig.Stage.Content.FindLayout(name)!.Build(rig.Main);
+    }
+
+    [Fact]
     public void AFilterKeepsTheClipsAndOpacitiesInsideIt()
     {
         using var rig = Rig.Of(

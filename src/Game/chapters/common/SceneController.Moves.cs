@@ -12,6 +12,13 @@ public abstract partial class SceneController
         Show();
     }
 
+    /// <summary>Says that this scene brings up a card that the chapter holds, so that its pictures are ready in time.</summary>
+    protected void Foresee(Node card)
+    {
+        foreach (var layout in card.Children)
+            Node.LeadsTo(layout);
+    }
+
     /// <summary>Makes a button a way to another scene.</summary>
     protected void Link(Button way, SceneController scene) => way.OnTap(() => GoTo(scene));
 
