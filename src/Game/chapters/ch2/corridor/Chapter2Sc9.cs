@@ -40,6 +40,9 @@ public sealed class Chapter2Sc9 : Chapter2Scene
     /// <summary>One more, not in that list: the gate in the lightning, once rope and seal are gone.</summary>
     public required Node m_Shandian2;
 
+    /// <summary>The same faces again, in the doorway that the lightning shows.</summary>
+    public required List<Node> m_FlashFaces;
+
     protected override void OnArrive() => EnterHub(Ch2Place.Corridor);
 
     protected override void OnCreate()
@@ -60,8 +63,9 @@ public sealed class Chapter2Sc9 : Chapter2Scene
         m_HongSheng.Shown = !Flags.UseJianZi;
         m_FuZhi.Shown = !Flags.ZoulangJingZi;
         m_FaTanBtnObj.Shown = Flags.FaTanMen;
-        foreach (var (face, node) in m_Faces.Index())
-            node.Shown = m_Sc16.m_FaTanAwake && face == m_Sc16.m_FaTanCount;
+        for (var face = 0; face < m_Faces.Count; face++)
+            m_Faces[face].Shown = m_FlashFaces[face].Shown =
+                m_Sc16.m_FaTanAwake && face == m_Sc16.m_FaTanCount;
         m_SuiFu.Shown = Flags.UseJianZi && !EverHeld(Ch2Prop.PatchedTalisman);
         m_Rain.Shown = Flags.HaveZhuZi;
         m_HongSeBg.Shown = Flags.UseHongShui;
