@@ -22,6 +22,16 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// </summary>
     static readonly PictureShelf Pictures = new(32 << 20);
 
+    /// <summary>
+    /// A filter's layers come to several times the bitmap that it is painted into, and every core painting a large
+    /// drawing at once took hundreds of megabytes for a moment. So only this many bytes of bitmap are painted at a
+    /// time; a larger one waits until it is alone.
+    /// </summary>
+    const long PaintingAtOnce = 48 << 20;
+
+    static readonly object Painting = new();
+    static long _painting;
+
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }
 
@@ -101,20 +111,48 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         // A clear rim, or the edges of a turned picture would be jagged.
         if (Crop == null)
             pixels.Inflate(1, 1);
-        using var bitmap = new SKBitmap(
-            pixels.Width,
-            pixels.Height,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
-        );
-        using (var canvas = new SKCanvas(bitmap))
+        var bytes = 4L * pixels.Width * pixels.Height;
+        BeginPainting(bytes);
+        try
         {
-            canvas.Clear();
-            canvas.Translate(-pixels.Left, -pixels.Top);
-            canvas.Scale(scale);
-            canvas.DrawPicture(picture);
+            using var bitmap = new SKBitmap(
+                pixels.Width,
+                pixels.Height,
+                SKColorType.Rgba8888,
+                SKAlphaType.Premul
+            );
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(-pixels.Left, -pixels.Top);
+                canvas.Scale(scale);
+                canvas.DrawPicture(picture);
+            }
+            return Trimmer.Trim(bitmap, pixels.Location, scale);
         }
-        return Trimmer.Trim(bitmap, pixels.Location, scale);
+        finally
+        {
+            EndPainting(bytes);
+        }
+    }
+
+    static void BeginPainting(long bytes)
+    {
+        lock (Painting)
+        {
+            while (_painting > 0 && _painting + bytes > PaintingAtOnce)
+                Monitor.Wait(Painting);
+            _painting += bytes;
+        }
+    }
+
+    static void EndPainting(long bytes)
+    {
+        lock (Painting)
+        {
+            _painting -= bytes;
+            Monitor.PulseAll(Painting);
+        }
     }
 
     /// <summary>A copy about the drawing's origin, whose bounds are what it paints. The library's model can go.</summary>

@@ -94,15 +94,20 @@ internal sealed class TextureCache
         ThreadPool.UnsafeQueueUserWorkItem(_worker, preferLocal: false);
     }
 
+    /// <summary>Drops all that is not near, whatever the budget: what the last chapter showed, while the next loads.</summary>
+    public void DropAllIdle() => DropIdle(budget: 0);
+
     /// <summary>Drops what is no longer near, the oldest first, while the cache is over its budget.</summary>
-    void DropIdle()
+    void DropIdle() => DropIdle(Budget);
+
+    void DropIdle(long budget)
     {
-        if (_bytes < Budget)
+        if (_bytes < budget)
             return;
         var idle = _entries.Values.Where(entry =>
             entry is { Texture: not null, IsKept: false } && entry.WantedIn < _era
         );
-        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes >= Budget))
+        foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes >= budget))
         {
             if (!Monitor.TryEnter(entry))
                 continue;

@@ -61,6 +61,26 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void BetweenChaptersOnlyWhatIsNearOrKeptStaysMade()
+    {
+        using var rig = Rig.Of($"<circle cx='100' cy='200' r='30' fill='#f00'/>");
+        var (near, far, kept) = (
+            rig.Stage.Content.Find<Drawing>("Main@100,200,400")!,
+            rig.Stage.Content.Find<Drawing>("Main@0,0,400")!,
+            rig.Stage.Content.Find<Drawing>("Main@50,50,400")!
+        );
+        var textures = new TextureCache();
+        textures.Make([near, far]);
+        textures.Keep([kept]);
+        textures.Expect([near], []);
+        textures.DropAllIdle();
+        Assert.Equal(
+            (true, false, true),
+            (textures.TryGet(near, out _), textures.TryGet(far, out _), textures.TryGet(kept, out _))
+        );
+    }
+
+    [Fact]
     public void ACutOfALayoutShowsWhatItsAddressAsksFor()
     {
         using var rig = Rig.Of(
