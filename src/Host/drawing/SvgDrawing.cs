@@ -22,15 +22,7 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// </summary>
     static readonly PictureShelf Pictures = new(32 << 20);
 
-    /// <summary>
-    /// A filter's layers come to several times the bitmap that it is painted into, and every core painting a large
-    /// drawing at once took hundreds of megabytes for a moment. So only this many bytes of bitmap are painted at a
-    /// time; a larger one waits until it is alone.
-    /// </summary>
-    const long PaintingAtOnce = 48 << 20;
-
-    static readonly object Painting = new();
-    static long _painting;
+    static readonly PaintingGate Painting = new(48 << 20);
 
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }
@@ -80,8 +72,7 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         svg.FromSvg(text);
         if (isFiltered)
             FilterSources.Mend(svg);
-        var picture = Record(svg.Picture!);
-        var area = picture.CullRect;
+        var (picture, area) = Record(svg.Picture!);
         // Skia misplaces the bounds of a filtered group whose children are transformed.
         if (isFiltered)
             area.Union(SKRect.Inflate(Extent.InParent(element, scope).ToSkia(), FilterSpread, FilterSpread));
@@ -112,7 +103,7 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         if (Crop == null)
             pixels.Inflate(1, 1);
         var bytes = 4L * pixels.Width * pixels.Height;
-        BeginPainting(bytes);
+        Painting.Enter(bytes);
         try
         {
             using var bitmap = new SKBitmap(
@@ -132,35 +123,28 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         }
         finally
         {
-            EndPainting(bytes);
+            Painting.Leave(bytes);
         }
     }
 
-    static void BeginPainting(long bytes)
+    /// <summary>
+    /// A copy about the drawing's origin, and the bounds of what it paints. The library's model can go. The bounds
+    /// come from a recording indexed by area, but the copy kept is not indexed: Skia misplaces the bounds of a
+    /// filtered group whose children are transformed, and an indexed copy would leave such a group out when played.
+    /// </summary>
+    static (SKPicture, SKRect) Record(SKPicture read)
     {
-        lock (Painting)
-        {
-            while (_painting > 0 && _painting + bytes > PaintingAtOnce)
-                Monitor.Wait(Painting);
-            _painting += bytes;
-        }
+        SKRect area;
+        using (var indexed = Copy(read, useRTree: true))
+            area = indexed.CullRect;
+        return (Copy(read, useRTree: false), area);
     }
 
-    static void EndPainting(long bytes)
-    {
-        lock (Painting)
-        {
-            _painting -= bytes;
-            Monitor.PulseAll(Painting);
-        }
-    }
-
-    /// <summary>A copy about the drawing's origin, whose bounds are what it paints. The library's model can go.</summary>
-    static SKPicture Record(SKPicture read)
+    static SKPicture Copy(SKPicture read, bool useRTree)
     {
         const float Reach = SvgWriter.Reach;
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree: true);
+        var canvas = recorder.BeginRecording(new(-Reach, -Reach, Reach, Reach), useRTree);
         canvas.Translate(-Reach, -Reach);
         read.Playback(canvas);
         return recorder.EndRecording();
