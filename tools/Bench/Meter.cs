@@ -9,9 +9,11 @@ namespace Bench;
 /// <param name="Scene">The scene that showed, or else what did.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
+/// <param name="Parts">How long the step, the drawing and the swap took, and whether the collector ran.</param>
 internal readonly record struct Sample(
     string Scene,
     double Milliseconds,
+    (double Step, double Draw, double Present, int Collections) Parts,
     long Bytes,
     float Coverage,
     bool IsPlain,
@@ -90,22 +92,34 @@ internal sealed class Meter : IDisposable
     {
         SDL.SDL3.SDL_PumpEvents();
         var wasLoading = stage.Loads.Pending > 0;
-        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, before, collections) = (
+            Stopwatch.GetTimestamp(),
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(0)
+        );
         stage.Step(Player.FrameSeconds);
+        var stepped = Stopwatch.GetTimestamp();
         _renderer.Draw(_window.BeginFrame(), _window.View);
+        var drawn = Stopwatch.GetTimestamp();
         _window.Present();
         var (took, bytes) = (
             Stopwatch.GetElapsedTime(start),
             GC.GetAllocatedBytesForCurrentThread() - before
         );
-        Note(stage, took, bytes, wasLoading);
+        var parts = (
+            Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
+            GC.CollectionCount(0) - collections
+        );
+        Note(stage, took, parts, bytes, wasLoading);
 
         // Only while workers are busy does real time matter; then they get just what a player would give them.
         if ((stage.Loads.Pending > 0 || stage.Textures.IsBusy) && took.TotalSeconds < Player.FrameSeconds)
             Thread.Sleep(TimeSpan.FromSeconds(Player.FrameSeconds) - took);
     }
 
-    void Note(Stage stage, TimeSpan took, long bytes, bool wasLoading)
+    void Note(Stage stage, TimeSpan took, (double, double, double, int) parts, long bytes, bool wasLoading)
     {
         var top = _player.TopForm;
         if (top != null)
@@ -126,6 +140,7 @@ internal sealed class Meter : IDisposable
                 new(
                     scene.Node.Name,
                     took.TotalMilliseconds,
+                    parts,
                     bytes,
                     _renderer.Coverage,
                     top is MainView,

@@ -34,6 +34,7 @@ command.SetAction(given =>
     Task.Run(GameRun.Shipped.WarmUp);
     var player = GameRun.Launch(machine, GameRun.SaveAt(walkthroughs.FirstOrDefault()?.Chapter ?? 0));
     using var meter = new Meter(player);
+    using var memory = new MemoryWatch(player);
     player.ToChapter();
     if (given.GetValue(film) is { } pictures)
         player.Driver += new Film(player, meter, pictures).Consider;
@@ -43,7 +44,11 @@ command.SetAction(given =>
         walkthrough.Play(player);
     }
     if (given.GetValue(film) == null)
+    {
         Report.Print(meter, given.GetValue(detail));
+        if (given.GetValue(detail))
+            Console.WriteLine($"at the peak: {memory.Peak}");
+    }
     disk.Dispose();
     folder.Delete(recursive: true);
 });

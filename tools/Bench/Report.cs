@@ -31,7 +31,11 @@ internal static class Report
                     $"{scene.Name, -14} {scene.Ratio, 5:F1}x  {scene.Coverage, 4:F1} screenfuls  {scene.Allocating} quiet frames allocate"
                 );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
-                Console.WriteLine($"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms");
+                Console.WriteLine(
+                    $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms: step {frame.Parts.Step:F0}, "
+                        + $"draw {frame.Parts.Draw:F0}, swap {frame.Parts.Present:F0}"
+                        + (frame.Parts.Collections > 0 ? ", and the collector ran" : "")
+                );
         }
 
         var quiet = frames.FindAll(frame => frame.IsQuiet);

@@ -26,6 +26,9 @@ internal sealed class TextureCache
 
     public bool IsBusy => _workers > 0;
 
+    /// <summary>What the textures take, in bytes.</summary>
+    public long Bytes => Interlocked.Read(ref _bytes);
+
     long Budget => (long)(Screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit);
 
     /// <summary>False if the drawing has not been rasterised at any size yet.</summary>
