@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tests;
 
 namespace Bench;
@@ -9,13 +10,14 @@ internal sealed class MemoryWatch : IDisposable
     static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(20);
 
     readonly GameRun _player;
+    readonly Meter _meter;
     readonly Timer _timer;
     readonly Process _process = Process.GetCurrentProcess();
     long _highest;
 
-    public MemoryWatch(GameRun player)
+    public MemoryWatch(GameRun player, Meter meter)
     {
-        _player = player;
+        (_player, _meter) = (player, meter);
         _timer = new(_ => Look(), null, Interval, Interval);
     }
 
@@ -32,11 +34,30 @@ internal sealed class MemoryWatch : IDisposable
         var stage = _player.Stage;
         var samples = stage.LabelledClips.Sum(clip => 2L * (clip.Samples?.Length ?? 0));
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var heap = OperatingSystem.IsLinux() ? mallinfo2() : default;
         Peak =
             $"{resident >> 20} MB in {_player.Scene?.Node.Name ?? "no scene"}: managed {managed >> 20}, "
-            + $"textures {stage.Textures.Bytes >> 20}, sounds {samples >> 20}, "
-            + $"the rest {(resident - managed - stage.Textures.Bytes - samples) >> 20}";
+            + $"textures {stage.Textures.Bytes >> 20}, sounds {samples >> 20}, on the card {_meter.CardBytes >> 20}; "
+            + $"the C heap has {(long)(heap.InUse + heap.Mapped) >> 20} in use and {(long)heap.Free >> 20} free";
     }
 
     public void Dispose() => _timer.Dispose();
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct HeapInfo
+    {
+        public nuint Arena,
+            FreeChunks,
+            FastChunks,
+            MappedChunks,
+            Mapped,
+            MostUsed,
+            FastFree,
+            InUse,
+            Free,
+            Releasable;
+    }
+
+    [DllImport("libc.so.6")]
+    static extern HeapInfo mallinfo2();
 }

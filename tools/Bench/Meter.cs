@@ -48,6 +48,9 @@ internal sealed class Meter : IDisposable
     public List<double> LoadSeconds { get; } = [];
     public double? LaunchSeconds { get; private set; }
 
+    /// <summary>What the graphics library holds on the card.</summary>
+    public long CardBytes { get; private set; }
+
     /// <summary>One full-screen picture and a swap: the median, in milliseconds.</summary>
     public double BareFrame()
     {
@@ -99,9 +102,15 @@ internal sealed class Meter : IDisposable
         );
         stage.Step(Player.FrameSeconds);
         var stepped = Stopwatch.GetTimestamp();
-        _renderer.Draw(_window.BeginFrame(), _window.View);
+        var canvas = _window.BeginFrame();
+        _renderer.Draw(canvas, _window.View);
         var drawn = Stopwatch.GetTimestamp();
         _window.Present();
+        if (canvas.Context is GRContext card)
+        {
+            card.GetResourceCacheUsage(out _, out var cardBytes);
+            CardBytes = cardBytes;
+        }
         var (took, bytes) = (
             Stopwatch.GetElapsedTime(start),
             GC.GetAllocatedBytesForCurrentThread() - before

@@ -34,7 +34,7 @@ command.SetAction(given =>
     Task.Run(GameRun.Shipped.WarmUp);
     var player = GameRun.Launch(machine, GameRun.SaveAt(walkthroughs.FirstOrDefault()?.Chapter ?? 0));
     using var meter = new Meter(player);
-    using var memory = new MemoryWatch(player);
+    using var memory = new MemoryWatch(player, meter);
     player.ToChapter();
     if (given.GetValue(film) is { } pictures)
         player.Driver += new Film(player, meter, pictures).Consider;

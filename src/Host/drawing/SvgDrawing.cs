@@ -22,7 +22,7 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// </summary>
     static readonly PictureShelf Pictures = new(32 << 20);
 
-    static readonly PaintingGate Painting = new(48 << 20);
+    static readonly PaintingGate Painting = new(24 << 20);
 
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }

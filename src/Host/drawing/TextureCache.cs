@@ -9,7 +9,7 @@ namespace Host;
 internal sealed class TextureCache
 {
     /// <summary>The budget, in screenfuls at the size shown. Only what is needed is made or kept beyond it.</summary>
-    const int Screenfuls = 52;
+    const int Screenfuls = 36;
 
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();

@@ -72,13 +72,20 @@ internal sealed class LayoutReader(Scope scope, LayoutRules rules)
         else if (element.Tag == "g")
             ReadGroup(node, own.Attributes.Count == 0 ? styles : [.. styles, own with { Children = [] }]);
         else
-            node.Drawing = new SvgDrawing(own, styles, scope);
+            node.Drawing = new SvgDrawing(own, styles, scope) { Crop = CropOf(node) };
 
         ClipReader.Read(node, MostDetail);
         Marks.Read(node, scope, rules);
         node.IsScenery &= node.Inner.All(inner => inner.IsScenery);
         return node;
     }
+
+    /// <summary>
+    /// What of a node's own drawing can ever be seen: all of a scene that fills the screen, which never moves, and
+    /// no more of a cropped node than its rectangle. Painting the rest would cost time and memory for nothing.
+    /// </summary>
+    static Rect? CropOf(Blueprint node) =>
+        (node.IsLayoutRoot && node.Rect == Screen.Canvas) || node.Source.Has("data-crop") ? node.Rect : null;
 
     static void ReadLabel(Blueprint node, Element[] styles)
     {
@@ -106,10 +113,9 @@ internal sealed class LayoutReader(Scope scope, LayoutRules rules)
         {
             if (run.Count == 0)
                 return;
-            var staysPut = node.IsLayoutRoot && node.Rect == Screen.Canvas;
             var drawing = new SvgDrawing(run is [var only] ? only : run[0].Group([.. run]), styles, scope)
             {
-                Crop = staysPut ? node.Rect : null,
+                Crop = CropOf(node),
             };
             if (node.Inner.Count == 0)
                 node.Drawing = drawing;

@@ -96,6 +96,18 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ACroppedNodeIsPaintedNoFurtherThanItsRectangle()
+    {
+        using var rig = Rig.Of(
+            "<g data-name='p' data-crop='' data-rect='0 0 200 100'>"
+                + "<rect x='-2000' y='-2000' width='4000' height='4000' fill='#fff'/></g>"
+        );
+        Assert.Equal((SKColors.White, SKColors.Black), (rig.ColourAt(100, -50), rig.ColourAt(300, -50)));
+        var texture = rig["p"].Blueprint!.Drawing!.Rasterise(1)!;
+        Assert.Equal(new SKRect(0, 0, 200, 100), texture.Area);
+    }
+
+    [Fact]
     public void AQuietFrameAllocatesNothing()
     {
         using var rig = Rig.Of(
