@@ -9,11 +9,11 @@ namespace Bench;
 /// <param name="Scene">The scene that showed, or else what did.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
-/// <param name="Parts">How long the step, the drawing and the swap took, and whether the collector ran.</param>
+/// <param name="Parts">How long the step, the drawing and the swap took, whether the collector ran, and how many bytes more the card held after.</param>
 internal readonly record struct Sample(
     string Scene,
     double Milliseconds,
-    (double Step, double Draw, double Present, int Collections) Parts,
+    (double Step, double Draw, double Present, int Collections, long Uploaded) Parts,
     long Bytes,
     float Coverage,
     bool IsPlain,
@@ -106,6 +106,7 @@ internal sealed class Meter : IDisposable
         _renderer.Draw(canvas, _window.View);
         var drawn = Stopwatch.GetTimestamp();
         _window.Present();
+        var onCard = CardBytes;
         if (canvas.Context is GRContext card)
         {
             card.GetResourceCacheUsage(out _, out var cardBytes);
@@ -119,7 +120,8 @@ internal sealed class Meter : IDisposable
             Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
-            GC.CollectionCount(0) - collections
+            GC.CollectionCount(0) - collections,
+            CardBytes - onCard
         );
         Note(stage, took, parts, bytes, wasLoading);
 
@@ -128,7 +130,13 @@ internal sealed class Meter : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(Player.FrameSeconds) - took);
     }
 
-    void Note(Stage stage, TimeSpan took, (double, double, double, int) parts, long bytes, bool wasLoading)
+    void Note(
+        Stage stage,
+        TimeSpan took,
+        (double, double, double, int, long) parts,
+        long bytes,
+        bool wasLoading
+    )
     {
         var top = _player.TopForm;
         if (top != null)

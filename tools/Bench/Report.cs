@@ -30,10 +30,23 @@ internal static class Report
                 Console.WriteLine(
                     $"{scene.Name, -14} {scene.Ratio, 5:F1}x  {scene.Coverage, 4:F1} screenfuls  {scene.Allocating} quiet frames allocate"
                 );
+            foreach (
+                var scene in frames
+                    .Where(frame => frame is { IsQuiet: true, Bytes: > 0 })
+                    .GroupBy(frame => frame.Scene)
+            )
+                Console.WriteLine(
+                    $"{scene.Key, -14} quiet frames allocate {string.Join(", ", scene.Select(frame => frame.Bytes))} bytes"
+                );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
                 Console.WriteLine(
                     $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms: step {frame.Parts.Step:F0}, "
                         + $"draw {frame.Parts.Draw:F0}, swap {frame.Parts.Present:F0}"
+                        + (
+                            frame.Parts.Uploaded > 0
+                                ? $", {frame.Parts.Uploaded >> 10} KB more on the card"
+                                : ""
+                        )
                         + (frame.Parts.Collections > 0 ? ", and the collector ran" : "")
                 );
         }

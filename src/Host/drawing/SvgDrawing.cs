@@ -22,7 +22,8 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// </summary>
     static readonly PictureShelf Pictures = new(32 << 20);
 
-    static readonly PaintingGate Painting = new(24 << 20);
+    /// <summary>A filter's layers come to several times the bitmap that it is painted into.</summary>
+    static readonly MemoryGate Painting = new(24 << 20);
 
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }

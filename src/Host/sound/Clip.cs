@@ -3,6 +3,13 @@ namespace Host;
 /// <summary>A named sound. It is only a recipe until it is synthesised.</summary>
 public sealed class Clip
 {
+    /// <summary>
+    /// Synthesis works in several buffers as long as the clip, which become garbage at once. Every core making a
+    /// long piece of music at the same moment took some hundreds of megabytes, so only so many seconds are made at
+    /// a time; a longer clip waits until it is alone.
+    /// </summary>
+    static readonly MemoryGate Synthesis = new(Signal.Count(90) * sizeof(float));
+
     readonly Recipe _recipe;
     readonly Lock _synthesising = new();
     volatile short[]? _samples;
@@ -31,6 +38,19 @@ public sealed class Clip
     internal void Synthesise()
     {
         lock (_synthesising)
-            _samples ??= Mastering.Finish(Performance.Of(_recipe, Name), _recipe);
+        {
+            if (_samples != null)
+                return;
+            var bytes = Signal.Count(Duration) * sizeof(float);
+            Synthesis.Enter(bytes);
+            try
+            {
+                _samples = Mastering.Finish(Performance.Of(_recipe, Name), _recipe);
+            }
+            finally
+            {
+                Synthesis.Leave(bytes);
+            }
+        }
     }
 }
