@@ -9,6 +9,13 @@ namespace Desktop;
 internal static class NativeHeap
 {
     const int MostArenas = -8;
+    const int MappedFrom = -3;
+
+    /// <summary>
+    /// Blocks this large are mapped on their own and handed back as soon as they are freed. Left alone, the library
+    /// raises the size to that of the largest block freed, and textures and bitmaps then linger in the heap.
+    /// </summary>
+    const int LargeBlock = 256 << 10;
 
     /// <summary>Returning each buffer as it is freed would be simpler, but its page faults cost frames.</summary>
     static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(500);
@@ -21,8 +28,10 @@ internal static class NativeHeap
     /// </summary>
     public static void Limit()
     {
-        if (HasLibrary)
-            mallopt(MostArenas, 2);
+        if (!HasLibrary)
+            return;
+        mallopt(MostArenas, 2);
+        mallopt(MappedFrom, LargeBlock);
     }
 
     /// <summary>Hands freed memory back to the system, now and then, until the result is disposed of.</summary>

@@ -9,11 +9,11 @@ namespace Bench;
 /// <param name="Scene">The scene that showed, or else what did.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
-/// <param name="Parts">How long the step, the drawing and the swap took, whether the collector ran, and how many bytes more the card held after.</param>
+/// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
 internal readonly record struct Sample(
     string Scene,
     double Milliseconds,
-    (double Step, double Draw, double Present, int Collections, long Uploaded) Parts,
+    (double Step, double Draw, double Present, double Paused, long Uploaded) Parts,
     long Bytes,
     float Coverage,
     bool IsPlain,
@@ -95,10 +95,10 @@ internal sealed class Meter : IDisposable
     {
         SDL.SDL3.SDL_PumpEvents();
         var wasLoading = stage.Loads.Pending > 0;
-        var (start, before, collections) = (
+        var (start, before, paused) = (
             Stopwatch.GetTimestamp(),
             GC.GetAllocatedBytesForCurrentThread(),
-            GC.CollectionCount(0)
+            GC.GetTotalPauseDuration()
         );
         stage.Step(Player.FrameSeconds);
         var stepped = Stopwatch.GetTimestamp();
@@ -120,7 +120,7 @@ internal sealed class Meter : IDisposable
             Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
-            GC.CollectionCount(0) - collections,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             CardBytes - onCard
         );
         Note(stage, took, parts, bytes, wasLoading);
@@ -133,7 +133,7 @@ internal sealed class Meter : IDisposable
     void Note(
         Stage stage,
         TimeSpan took,
-        (double, double, double, int, long) parts,
+        (double, double, double, double, long) parts,
         long bytes,
         bool wasLoading
     )

@@ -47,7 +47,7 @@ internal static class Report
                                 ? $", {frame.Parts.Uploaded >> 10} KB more on the card"
                                 : ""
                         )
-                        + (frame.Parts.Collections > 0 ? ", and the collector ran" : "")
+                        + (frame.Parts.Paused > 0 ? $", the collector paused it for {frame.Parts.Paused:F0}" : "")
                 );
         }
 
