@@ -7,6 +7,7 @@ using Tests;
 namespace Bench;
 
 /// <param name="Scene">The scene that showed, or else what did.</param>
+/// <param name="Form">The form on top.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
 /// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
@@ -16,6 +17,7 @@ internal readonly record struct Sample(
     (double Step, double Draw, double Present, double Paused, long Uploaded) Parts,
     long Bytes,
     float Coverage,
+    string Form,
     bool IsPlain,
     bool IsQuiet
 );
@@ -160,6 +162,7 @@ internal sealed class Meter : IDisposable
                     parts,
                     bytes,
                     _renderer.Coverage,
+                    top?.GetType().Name ?? "",
                     top is MainView,
                     !wasLoading && stage.Frame > _lastPress + Aftermath
                 )

@@ -40,14 +40,18 @@ internal static class Report
                 );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
                 Console.WriteLine(
-                    $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms: step {frame.Parts.Step:F0}, "
+                    $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms under {frame.Form}: step {frame.Parts.Step:F0}, "
                         + $"draw {frame.Parts.Draw:F0}, swap {frame.Parts.Present:F0}"
                         + (
                             frame.Parts.Uploaded > 0
                                 ? $", {frame.Parts.Uploaded >> 10} KB more on the card"
                                 : ""
                         )
-                        + (frame.Parts.Paused > 0 ? $", the collector paused it for {frame.Parts.Paused:F0}" : "")
+                        + (
+                            frame.Parts.Paused > 0
+                                ? $", the collector paused it for {frame.Parts.Paused:F0}"
+                                : ""
+                        )
                 );
         }
 
