@@ -8,6 +8,7 @@ namespace Bench;
 
 /// <param name="Scene">The scene that showed, or else what did.</param>
 /// <param name="Form">The form on top.</param>
+/// <param name="Into">Seconds since the scene came.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
 /// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
@@ -18,6 +19,7 @@ internal readonly record struct Sample(
     long Bytes,
     float Coverage,
     string Form,
+    double Into,
     bool IsPlain,
     bool IsQuiet
 );
@@ -36,6 +38,7 @@ internal sealed class Meter : IDisposable
     readonly Stopwatch _loading = new();
     long _lastPress;
     SceneController? _scene;
+    double _cameAt;
 
     public Meter(GameRun player)
     {
@@ -88,7 +91,7 @@ internal sealed class Meter : IDisposable
         TimeFrame(stage);
         if (_player.Scene == _scene)
             return;
-        _scene = _player.Scene;
+        (_scene, _cameAt) = (_player.Scene, stage.Now);
         for (var until = stage.Now + GlanceSeconds; stage.Now < until && _player.Scene == _scene; )
             TimeFrame(stage);
     }
@@ -163,6 +166,7 @@ internal sealed class Meter : IDisposable
                     bytes,
                     _renderer.Coverage,
                     top?.GetType().Name ?? "",
+                    stage.Now - _cameAt,
                     top is MainView,
                     !wasLoading && stage.Frame > _lastPress + Aftermath
                 )

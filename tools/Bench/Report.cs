@@ -40,7 +40,7 @@ internal static class Report
                 );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
                 Console.WriteLine(
-                    $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms under {frame.Form}: step {frame.Parts.Step:F0}, "
+                    $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms, {frame.Into:F1} s in, under {frame.Form}: step {frame.Parts.Step:F0}, "
                         + $"draw {frame.Parts.Draw:F0}, swap {frame.Parts.Present:F0}"
                         + (
                             frame.Parts.Uploaded > 0
