@@ -6,6 +6,9 @@ internal sealed class Lookahead(TextureCache textures)
     /// <summary>A scene of more drawings than this is a film: too much to hold, and shown in order.</summary>
     public const int FilmLength = 400;
 
+    /// <summary>How many of a film's shots are made ahead of the one that shows.</summary>
+    const int ShotsAhead = 4;
+
     readonly List<Node> _showing = [];
     readonly List<Node> _scenes = [];
     readonly List<Drawing> _needed = [];
@@ -80,11 +83,16 @@ internal sealed class Lookahead(TextureCache textures)
         foreach (var scene in _scenes)
             if (scene != _film)
                 AddDrawings(_needed, scene);
-        for (var i = shotsToCome; i < Math.Min(shots.Count, shotsToCome + 4); i++)
+        for (var i = shotsToCome; i < Math.Min(shots.Count, shotsToCome + ShotsAhead); i++)
             AddDrawings(_needed, shots[i]);
         foreach (var scene in _scenes)
         foreach (var neighbour in scene.Neighbours)
+        {
             AddDrawings(_needed, neighbour, shownOnly: true);
+            // A film's shots are hidden until it plays, and its first would keep the cut to it waiting.
+            if (IsFilm(neighbour))
+                AddFirstShots(_needed, neighbour);
+        }
 
         _likely.Clear();
         for (var i = shotsToCome; i < shots.Count; i++)
@@ -98,6 +106,17 @@ internal sealed class Lookahead(TextureCache textures)
                 AddDrawings(_likely, _showing[i]);
 
         textures.Expect(_needed, _likely);
+    }
+
+    static void AddFirstShots(List<Drawing> list, Node film)
+    {
+        var shots = 0;
+        for (var i = 0; i < film.Children.Count && shots < ShotsAhead; i++)
+            if (film.Children[i].Blueprint is { Hidden: true })
+            {
+                AddDrawings(list, film.Children[i]);
+                shots++;
+            }
     }
 
     static bool IsScene(Node node) => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Count > 0;

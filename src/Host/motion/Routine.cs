@@ -7,15 +7,22 @@ public readonly record struct Wait
     internal bool ForEndOfFrame { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
+    /// <summary>Waited on without a closure, so that a routine's step allocates nothing.</summary>
+    internal Job? Job { get; private init; }
+
+    internal Load? Load { get; private init; }
+
     public static Wait EndOfFrame => new() { ForEndOfFrame = true };
 
     public static Wait Seconds(float seconds) => new() { Delay = seconds };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait For(Load load) => Until(() => load.IsDone);
+    public static Wait For(Load load) => new() { Load = load };
 
-    public static Wait For(Job job) => Until(() => job.IsDone);
+    public static Wait For(Job job) => new() { Job = job };
+
+    internal bool IsOver => Condition?.Invoke() != false && Job?.IsDone != false && Load?.IsDone != false;
 }
 
 /// <summary>Code that waits across frames. See <see cref="Behaviour.Run"/>.</summary>
@@ -38,7 +45,7 @@ public sealed class Routine : Job
 
     internal override void Advance(double now)
     {
-        if (!_wait.ForEndOfFrame && now + Slack >= _dueAt && _wait.Condition?.Invoke() != false)
+        if (!_wait.ForEndOfFrame && now + Slack >= _dueAt && _wait.IsOver)
             Resume();
     }
 
