@@ -9,6 +9,7 @@ namespace Bench;
 /// <param name="Scene">The scene that showed, or else what did.</param>
 /// <param name="Form">The form on top.</param>
 /// <param name="Into">Seconds since the scene came.</param>
+/// <param name="Waited">The pictures that the frame waited for, by size and place.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
 /// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
@@ -20,6 +21,7 @@ internal readonly record struct Sample(
     float Coverage,
     string Form,
     double Into,
+    string Waited,
     bool IsPlain,
     bool IsQuiet
 );
@@ -135,6 +137,18 @@ internal sealed class Meter : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(Player.FrameSeconds) - took);
     }
 
+    string Waited(Stage stage) =>
+        _renderer.Waited.Count == 0
+            ? ""
+            : string.Join(
+                "; ",
+                _renderer.Waited.Select(drawing =>
+                    stage.Textures.TryGet(drawing, out var texture) && texture != null
+                        ? $"{texture.Image.Width}x{texture.Image.Height} px at {texture.Area}"
+                        : "nothing"
+                )
+            );
+
     void Note(
         Stage stage,
         TimeSpan took,
@@ -167,6 +181,7 @@ internal sealed class Meter : IDisposable
                     _renderer.Coverage,
                     top?.GetType().Name ?? "",
                     stage.Now - _cameAt,
+                    Waited(stage),
                     top is MainView,
                     !wasLoading && stage.Frame > _lastPress + Aftermath
                 )

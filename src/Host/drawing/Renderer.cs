@@ -14,11 +14,15 @@ internal sealed class Renderer(Stage stage) : IDisposable
     /// <summary>How many screenfuls of texture the last frame blended.</summary>
     public float Coverage { get; private set; }
 
+    /// <summary>The pictures that the last frame had to wait for, which the lookahead should have named.</summary>
+    internal List<Drawing> Waited { get; } = [];
+
     /// <param name="view">The pixels of the canvas that the screen takes up.</param>
     public void Draw(SKCanvas canvas, SKRect view)
     {
         stage.Textures.Tidy();
         _steps.Clear();
+        Waited.Clear();
         Gather(stage.Root, Matrix3x2.Identity, 1, Blend.Normal, 0.5f);
         FetchTextures();
         _lookahead.EndFrame();
@@ -85,6 +89,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
                 _missing.Add(drawing);
         if (_missing.Count == 0)
             return;
+        Waited.AddRange(_missing);
         // One wait at the end of a load is better than several while the scene plays.
         _missing.AddRange(_lookahead.Unforeseen);
         stage.Textures.Make(_missing);
