@@ -52,6 +52,7 @@ internal static class Report
                                 ? $", the collector paused it for {frame.Parts.Paused:F0}"
                                 : ""
                         )
+                        + (frame.Waited.Length > 0 ? $", waiting for {frame.Waited}" : "")
                 );
         }
 

@@ -57,14 +57,16 @@ internal sealed class Lookahead(TextureCache textures)
     {
         _scenes.Clear();
         _film = null;
+        (_hasNews, _pixelsPerUnit, _hadScene) = (false, textures.PixelsPerUnit, false);
         foreach (var node in _showing)
         {
-            if (IsScene(node))
+            // A cut-scene that code moves on from leads nowhere, but its hidden shots are as near as any.
+            if (HasDrawings(node))
                 _scenes.Add(node);
+            _hadScene |= IsScene(node);
             if (_film == null && node.Blueprint!.IsLayoutRoot && IsFilm(node))
                 _film = node;
         }
-        (_hasNews, _pixelsPerUnit, _hadScene) = (false, textures.PixelsPerUnit, _scenes.Count > 0);
         _known.Clear();
         foreach (var node in _showing)
             _known.Add(node);
@@ -119,7 +121,9 @@ internal sealed class Lookahead(TextureCache textures)
             }
     }
 
-    static bool IsScene(Node node) => node.Neighbours.Count > 0 && node.Blueprint!.Drawings().Count > 0;
+    static bool IsScene(Node node) => node.Neighbours.Count > 0 && HasDrawings(node);
+
+    static bool HasDrawings(Node node) => node.Blueprint!.Drawings().Count > 0;
 
     static void AddDrawings(List<Drawing> list, Node node, bool shownOnly = false, int most = int.MaxValue)
     {
