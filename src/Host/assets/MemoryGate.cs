@@ -10,7 +10,14 @@ internal sealed class MemoryGate(long budget)
     readonly object _lock = new();
     long _inUse;
 
-    public void Enter(long bytes)
+    /// <summary>Waits for room, and holds it until the result is disposed of.</summary>
+    public Hold Take(long bytes)
+    {
+        Enter(bytes);
+        return new(this, bytes);
+    }
+
+    void Enter(long bytes)
     {
         lock (_lock)
         {
@@ -20,12 +27,18 @@ internal sealed class MemoryGate(long budget)
         }
     }
 
-    public void Leave(long bytes)
+    void Leave(long bytes)
     {
         lock (_lock)
         {
             _inUse -= bytes;
             Monitor.PulseAll(_lock);
         }
+    }
+
+    /// <summary>Room taken in the gate; a struct, so that taking it allocates nothing.</summary>
+    public readonly struct Hold(MemoryGate gate, long bytes) : IDisposable
+    {
+        public void Dispose() => gate.Leave(bytes);
     }
 }

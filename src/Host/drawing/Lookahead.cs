@@ -30,7 +30,7 @@ internal sealed class Lookahead(TextureCache textures)
     /// <summary>Called for each node that is drawn.</summary>
     public void Notice(Node node)
     {
-        var isShot = _film != null && node.Parent == _film && node.Blueprint is { Hidden: true };
+        var isShot = _film != null && node.Parent == _film && IsShot(node);
         if (!isShot && (node.Blueprint is not { IsLayoutRoot: true } || node.Rect != Screen.Canvas))
             return;
         _showing.Add(node);
@@ -114,12 +114,15 @@ internal sealed class Lookahead(TextureCache textures)
     {
         var shots = 0;
         for (var i = 0; i < film.Children.Count && shots < ShotsAhead; i++)
-            if (film.Children[i].Blueprint is { Hidden: true })
+            if (IsShot(film.Children[i]))
             {
                 AddDrawings(list, film.Children[i]);
                 shots++;
             }
     }
+
+    /// <summary>A film's shots are the layouts in it that start hidden.</summary>
+    static bool IsShot(Node child) => child.Blueprint is { Hidden: true };
 
     static bool IsScene(Node node) => node.Neighbours.Count > 0 && HasDrawings(node);
 

@@ -103,29 +103,21 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         // A clear rim, or the edges of a turned picture would be jagged.
         if (Crop == null)
             pixels.Inflate(1, 1);
-        var bytes = 4L * pixels.Width * pixels.Height;
-        Painting.Enter(bytes);
-        try
+        using var room = Painting.Take(4L * pixels.Width * pixels.Height);
+        using var bitmap = new SKBitmap(
+            pixels.Width,
+            pixels.Height,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using (var canvas = new SKCanvas(bitmap))
         {
-            using var bitmap = new SKBitmap(
-                pixels.Width,
-                pixels.Height,
-                SKColorType.Rgba8888,
-                SKAlphaType.Premul
-            );
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear();
-                canvas.Translate(-pixels.Left, -pixels.Top);
-                canvas.Scale(scale);
-                canvas.DrawPicture(picture);
-            }
-            return Trimmer.Trim(bitmap, pixels.Location, scale);
+            canvas.Clear();
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
         }
-        finally
-        {
-            Painting.Leave(bytes);
-        }
+        return Trimmer.Trim(bitmap, pixels.Location, scale);
     }
 
     /// <summary>

@@ -41,16 +41,8 @@ public sealed class Clip
         {
             if (_samples != null)
                 return;
-            var bytes = Signal.Count(Duration) * sizeof(float);
-            Synthesis.Enter(bytes);
-            try
-            {
-                _samples = Mastering.Finish(Performance.Of(_recipe, Name), _recipe);
-            }
-            finally
-            {
-                Synthesis.Leave(bytes);
-            }
+            using var room = Synthesis.Take(Signal.Count(Duration) * sizeof(float));
+            _samples = Mastering.Finish(Performance.Of(_recipe, Name), _recipe);
         }
     }
 }
