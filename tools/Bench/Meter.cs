@@ -144,10 +144,21 @@ internal sealed class Meter : IDisposable
                 "; ",
                 _renderer.Waited.Select(drawing =>
                     stage.Textures.TryGet(drawing, out var texture) && texture != null
-                        ? $"{texture.Image.Width}x{texture.Image.Height} px at {texture.Area}"
-                        : "nothing"
+                        ? $"{PathTo(stage.Root, drawing)} ({texture.Image.Width}x{texture.Image.Height} px at {texture.Area})"
+                        : $"{PathTo(stage.Root, drawing)} (nothing)"
                 )
             );
+
+    /// <summary>Where in the tree a picture shows: the layout and the nodes down to it.</summary>
+    static string PathTo(Node node, Drawing drawing)
+    {
+        if (node.Get<Face>() is Picture picture && picture.Drawing == drawing)
+            return node.Name.Length > 0 ? node.Name : "·";
+        foreach (var inner in node.Inner)
+            if (inner.IsActive && PathTo(inner, drawing) is { Length: > 0 } below)
+                return node.Name.Length == 0 ? below : $"{node.Name}/{below}";
+        return "";
+    }
 
     void Note(
         Stage stage,
