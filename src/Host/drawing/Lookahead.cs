@@ -78,10 +78,10 @@ internal sealed class Lookahead(TextureCache textures)
             firstShown++;
         var shotsToCome = Math.Max(0, firstShown - 1);
 
+        // Of a film too: its backdrop shows under every shot.
         _needed.Clear();
         for (var i = _showing.Count - 1; i >= 0; i--)
-            if (_showing[i] != _film)
-                AddDrawings(_needed, _showing[i], shownOnly: true);
+            AddDrawings(_needed, _showing[i], shownOnly: true);
         foreach (var scene in _scenes)
             if (scene != _film)
                 AddDrawings(_needed, scene);

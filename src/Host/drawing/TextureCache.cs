@@ -8,13 +8,11 @@ namespace Host;
 /// </summary>
 internal sealed class TextureCache
 {
-    /// <summary>The budget, in screenfuls at the size shown. Only what is needed is made or kept beyond it.</summary>
-    const int Screenfuls = 36;
-
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();
     readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new();
     readonly Worker _worker;
+    readonly int _screenfuls;
     int _workers;
     long _bytes;
 
@@ -29,7 +27,7 @@ internal sealed class TextureCache
     /// <summary>What the textures take, in bytes.</summary>
     public long Bytes => Interlocked.Read(ref _bytes);
 
-    long Budget => (long)(Screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit);
+    long Budget => (long)(_screenfuls * Screen.Width * Screen.Height * 4 * PixelsPerUnit * PixelsPerUnit);
 
     /// <summary>False if the drawing has not been rasterised at any size yet.</summary>
     public bool TryGet(Drawing drawing, out Texture? texture)
@@ -98,17 +96,21 @@ internal sealed class TextureCache
     }
 
     /// <summary>Drops all that is not near, whatever the budget: what the last chapter showed, while the next loads.</summary>
-    public void DropAllIdle() => DropIdle(budget: 0);
+    public void DropAllIdle() => DropIdle(budget: 0, since: _era);
 
-    /// <summary>Drops what is no longer near, the oldest first, while the cache is over its budget.</summary>
-    void DropIdle() => DropIdle(Budget);
+    /// <summary>
+    /// Drops what is no longer near, the oldest first, while the cache is over its budget. What the last
+    /// frame drew stays, whether or not the lookahead named it: dropping it would keep the next frame waiting.
+    /// </summary>
+    internal void DropIdle() => DropIdle(Budget, since: _era - 1);
 
-    void DropIdle(long budget)
+    /// <param name="since">The first era in which being wanted keeps a texture.</param>
+    void DropIdle(long budget, int since)
     {
         if (_bytes < budget)
             return;
         var idle = _entries.Values.Where(entry =>
-            entry is { Texture: not null, IsKept: false } && entry.WantedIn < _era
+            entry is { Texture: not null, IsKept: false } && entry.WantedIn < since
         );
         foreach (var entry in idle.OrderBy(entry => entry.WantedIn).TakeWhile(_ => _bytes >= budget))
         {
@@ -165,7 +167,8 @@ internal sealed class TextureCache
             _replaced.Enqueue(old);
     }
 
-    public TextureCache() => _worker = new(this);
+    /// <param name="screenfuls">The budget, in screenfuls at the size shown. Only what is needed is made or kept beyond it.</param>
+    public TextureCache(int screenfuls = 36) => (_worker, _screenfuls) = (new(this), screenfuls);
 
     /// <summary>Made once: starting a worker in the frame that named what is near allocates nothing.</summary>
     sealed class Worker(TextureCache cache) : IThreadPoolWorkItem

@@ -81,6 +81,24 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void WhatTheLastFrameDrewIsNotDroppedForRoom()
+    {
+        var screen = Rig.Svg($"<rect {Whole} fill='#fff'/><circle r='90' fill='#f00'/>");
+        using var rig = Rig.Of(others: [("A.svg", screen), ("B.svg", screen)]);
+        var (drawn, old) = (Screenful("A"), Screenful("B"));
+        var textures = new TextureCache(screenfuls: 1);
+        textures.Make([drawn, old]);
+        textures.Expect([], []);
+        textures.TryGet(drawn, out _);
+        // The lookahead names what is near as the frame ends, and has missed what that frame drew.
+        textures.Expect([], []);
+        textures.DropIdle();
+        Assert.Equal((true, false), (textures.TryGet(drawn, out _), textures.TryGet(old, out _)));
+
+        Drawing Screenful(string layout) => rig.Stage.Content.FindLayout(layout)!.Root.Drawings()[0];
+    }
+
+    [Fact]
     public void ACutOfALayoutShowsWhatItsAddressAsksFor()
     {
         using var rig = Rig.Of(
