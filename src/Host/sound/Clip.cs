@@ -8,7 +8,7 @@ public sealed class Clip
     /// long piece of music at the same moment took some hundreds of megabytes, so only so many seconds are made at
     /// a time; a longer clip waits until it is alone.
     /// </summary>
-    static readonly MemoryGate Synthesis = new(Signal.Count(400) * sizeof(float));
+    static readonly MemoryGate Synthesis = new(Signal.Count(250) * sizeof(float));
 
     readonly Recipe _recipe;
     readonly Lock _synthesising = new();

@@ -1,3 +1,5 @@
+using NAudio.Dsp;
+
 namespace Host;
 
 /// <summary>
@@ -22,19 +24,23 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
     // How much of the treble survives each trip round the room.
     const float Brightness = 0.6f;
 
+    /// <summary>
+    /// Adds the room's echoes. What is sent into the room is filtered as the clip goes by, so that no copy of a clip
+    /// minutes long is made.
+    /// </summary>
     public void Reverberate(Span<float> samples)
     {
-        var send = samples.ToArray();
-        send.AsSpan().HighPass(140);
-        foreach (var delay in Diffusers)
-            Diffuse(send, (int)(delay * Size));
-
+        var highPass = BiQuadFilter.HighPassFilter(Signal.Rate, Signal.Audible(140), 0.707f);
+        AllPass[] diffusers = [.. Diffusers.Select(delay => new AllPass((int)(delay * Size)))];
         float[][] lines = [.. Delays.Select(delay => new float[(int)(delay * Size) | 1])];
         float[] gains = [.. lines.Select(line => MathF.Pow(0.001f, Signal.Time(line.Length) / Decay))];
         Span<int> places = stackalloc int[lines.Length];
         Span<float> echoes = stackalloc float[lines.Length];
         for (var i = 0; i < samples.Length; i++)
         {
+            var send = highPass.Transform(samples[i] + Signal.Whisker);
+            foreach (var diffuser in diffusers)
+                send = diffuser.Pass(send);
             float sum = 0;
             float heard = 0;
             for (var n = 0; n < lines.Length; n++)
@@ -44,7 +50,7 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
                 heard = echoes[n] - heard;
             }
             // A Householder reflection: every line feeds every other, and no energy is gained.
-            var shared = send[i] + Signal.Whisker - sum * 2 / lines.Length;
+            var shared = send + Signal.Whisker - sum * 2 / lines.Length;
             for (var n = 0; n < lines.Length; n++)
             {
                 lines[n][places[n]] = echoes[(n + 1) & 7] + shared;
@@ -54,18 +60,20 @@ internal sealed record Room(float Decay, float Wet, float Size, float Tail)
         }
     }
 
-    // An all-pass filter, which smears an attack without colouring it.
-    static void Diffuse(Span<float> samples, int delay)
+    /// <summary>An all-pass filter, which smears an attack without colouring it.</summary>
+    sealed class AllPass(int delay)
     {
-        const float feedback = 0.6f;
-        var line = new float[delay];
-        var place = 0;
-        foreach (ref var sample in samples)
+        const float Feedback = 0.6f;
+        readonly float[] _line = new float[delay];
+        int _place;
+
+        public float Pass(float sample)
         {
-            var entering = sample + Signal.Whisker + feedback * line[place];
-            sample = line[place] - feedback * entering;
-            line[place] = entering;
-            place = place + 1 < delay ? place + 1 : 0;
+            var entering = sample + Signal.Whisker + Feedback * _line[_place];
+            var passed = _line[_place] - Feedback * entering;
+            _line[_place] = entering;
+            _place = _place + 1 < _line.Length ? _place + 1 : 0;
+            return passed;
         }
     }
 }
