@@ -58,7 +58,9 @@ internal sealed class Renderer(Stage stage) : IDisposable
 
         var place = node.Placed(offset) * outer;
         blend = blueprint is null or { Blend: Blend.Normal } ? blend : blueprint.Blend;
-        var clips = blueprint is { Crops: true } or { ClipPath: not null };
+        var clips =
+            blueprint is { ClipPath: not null }
+            || blueprint is { Crops: true } && !CoversScreen(place, node.Rect);
         if (clips)
             _steps.Add(new(StepKind.BeginClip, node, place));
         if (node.Get<Face>() is { } face and not Picture { Drawing: null })
@@ -76,6 +78,12 @@ internal sealed class Renderer(Stage stage) : IDisposable
         if (clips)
             _steps.Add(new(StepKind.EndClip, node, place));
     }
+
+    /// <summary>A crop as large as the screen crops nothing, and as a clip it would keep what it holds from hiding what lies beneath.</summary>
+    static bool CoversScreen(Matrix3x2 place, Rect rect) =>
+        place.M12 == 0
+        && place.M21 == 0
+        && place.ToSkia().MapRect(rect.ToSkia()).Contains(Screen.Canvas.ToSkia());
 
     /// <summary>If the lookahead missed a picture the frame waits for it: none may ever appear late.</summary>
     void FetchTextures()

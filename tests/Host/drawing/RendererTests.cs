@@ -38,6 +38,7 @@ public sealed class RendererTests
     [InlineData("", 1)]
     [InlineData("transform='translate(30 0)'", 2)]
     [InlineData("fill-opacity='.9'", 2)]
+    [InlineData("data-crop=''", 1)]
     public void WhatAnOpaqueCloseUpCoversIsNotDrawn(string closeUp, float screenfuls)
     {
         using var rig = Rig.Of(
