@@ -95,8 +95,11 @@ internal sealed class TextureCache
         ThreadPool.UnsafeQueueUserWorkItem(_worker, preferLocal: false);
     }
 
-    /// <summary>Drops all that is not near, whatever the budget: what the last chapter showed, while the next loads.</summary>
-    public void DropAllIdle() => DropIdle(budget: 0, since: _era);
+    /// <summary>
+    /// Drops all but what is kept, whatever the budget: what the last chapter showed, while the next loads. The
+    /// lookahead may still name the last chapter's scene, if the loading screen has not been drawn yet.
+    /// </summary>
+    public void DropAllButKept() => DropIdle(budget: 0, since: int.MaxValue);
 
     /// <summary>
     /// Drops what is no longer near, the oldest first, while the cache is over its budget. What the last

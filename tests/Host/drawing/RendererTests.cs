@@ -62,7 +62,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void BetweenChaptersOnlyWhatIsNearOrKeptStaysMade()
+    public void BetweenChaptersOnlyWhatIsKeptStaysMade()
     {
         using var rig = Rig.Of($"<circle cx='100' cy='200' r='30' fill='#f00'/>");
         var (near, far, kept) = (
@@ -73,10 +73,11 @@ public sealed class RendererTests
         var textures = new TextureCache();
         textures.Make([near, far]);
         textures.Keep([kept]);
+        // The last chapter's scene is still named, until the loading screen has been drawn.
         textures.Expect([near], []);
-        textures.DropAllIdle();
+        textures.DropAllButKept();
         Assert.Equal(
-            (true, false, true),
+            (false, false, true),
             (textures.TryGet(near, out _), textures.TryGet(far, out _), textures.TryGet(kept, out _))
         );
     }
