@@ -90,7 +90,7 @@ internal sealed class Lookahead(TextureCache textures)
         foreach (var scene in _scenes)
         foreach (var neighbour in scene.Neighbours)
         {
-            AddDrawings(_needed, neighbour, shownOnly: true);
+            AddDrawings(_needed, neighbour, shownOnly: !scene.Cuts.Contains(neighbour));
             // A film's shots are hidden until it plays, and its first would keep the cut to it waiting.
             if (IsFilm(neighbour))
                 AddFirstShots(_needed, neighbour);

@@ -85,16 +85,30 @@ internal sealed class Renderer(Stage stage) : IDisposable
         && place.M21 == 0
         && place.ToSkia().MapRect(rect.ToSkia()).Contains(Screen.Canvas.ToSkia());
 
-    /// <summary>If the lookahead missed a picture the frame waits for it: none may ever appear late.</summary>
+    /// <summary>
+    /// If the lookahead missed a picture the frame waits for it: none may ever appear late. What lies beneath a
+    /// picture that covers the screen is not drawn, and is not waited for.
+    /// </summary>
     void FetchTextures()
     {
         _missing.Clear();
-        foreach (ref var step in CollectionsMarshal.AsSpan(_steps))
+        var steps = CollectionsMarshal.AsSpan(_steps);
+        var clips = 0;
+        for (var i = steps.Length - 1; i >= 0; i--)
+        {
+            ref var step = ref steps[i];
             if (
                 step.Face is Picture { Drawing: { Flat: null } drawing }
                 && !stage.Textures.TryGet(drawing, out step.Texture)
             )
                 _missing.Add(drawing);
+            clips +=
+                step.Kind == StepKind.EndClip ? 1
+                : step.Kind == StepKind.BeginClip ? -1
+                : 0;
+            if (clips == 0 && step.HidesAllBeneath)
+                break;
+        }
         if (_missing.Count == 0)
             return;
         Waited.AddRange(_missing);

@@ -40,6 +40,9 @@ internal sealed class TextureCache
         return madeAt != 0;
     }
 
+    /// <summary>True if the drawing has been rasterised at some size, or needs no texture.</summary>
+    public bool IsMade(Drawing drawing) => drawing.Flat != null || EntryOf(drawing).MadeAt != 0;
+
     /// <summary>Rasterises what is missing, and waits for it. For any thread.</summary>
     public void Make(IReadOnlyList<Drawing> drawings) => Workers.Share(drawings, Make);
 

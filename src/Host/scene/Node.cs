@@ -55,7 +55,25 @@ public sealed partial class Node
     /// <summary>The layouts that this node's scripts refer to: where the player may go next.</summary>
     internal List<Node> Neighbours => field ??= [];
 
+    /// <summary>The neighbours that code cuts to without a fade, showing at once what they hide.</summary>
+    internal List<Node> Cuts => field ??= [];
+
     public Node this[int childIndex] => _children[childIndex];
+
+    /// <summary>Whether every picture that shows in it has been made, so that a frame would not wait for one.</summary>
+    public bool ArePicturesMade => !Stage.Machine.Presents || PicturesMade(this);
+
+    static bool PicturesMade(Node node)
+    {
+        if (!node.IsActive)
+            return true;
+        if (node.Get<Face>() is Picture { Drawing: { } drawing } && !node.Stage.Textures.IsMade(drawing))
+            return false;
+        foreach (var inner in node.Inner)
+            if (!PicturesMade(inner))
+                return false;
+        return true;
+    }
 
     /// <summary>Says that this layout is about to be shown, so that any pictures it lacks are made first.</summary>
     public void Prepare()
@@ -94,6 +112,13 @@ public sealed partial class Node
 
     /// <summary>Says that the player may go there next, so that its pictures are made ahead of need.</summary>
     public void LeadsTo(Node layout) => Neighbours.Add(layout);
+
+    /// <summary>As <see cref="LeadsTo"/>, for a cut straight into a scene that starts what it hides at once: all its pictures are made ahead.</summary>
+    public void CutsTo(Node layout)
+    {
+        LeadsTo(layout);
+        Cuts.Add(layout);
+    }
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

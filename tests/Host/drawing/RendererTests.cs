@@ -52,6 +52,23 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void WhatAnOpaqueCoverHidesIsNotWaitedFor()
+    {
+        using var rig = Rig.Of(
+            $"<circle data-name='under' r='300' fill='#f00'/><rect data-name='cover' {Whole}/>"
+        );
+        var under = rig["under"].Need<Picture>().Drawing!;
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        using var renderer = new Renderer(rig.Stage);
+        renderer.Draw(surface.Canvas, new(0, 0, 108, 192));
+        Assert.Equal((0, false), (renderer.Waited.Count, rig.Stage.Textures.IsMade(under)));
+
+        rig["cover"].Alpha = 0.5f;
+        renderer.Draw(surface.Canvas, new(0, 0, 108, 192));
+        Assert.Equal((1, true), (renderer.Waited.Count, rig.Stage.Textures.IsMade(under)));
+    }
+
+    [Fact]
     public void TheTorchsHoleFollowsItsCentre()
     {
         using var rig = Rig.Of(

@@ -8,6 +8,9 @@ public abstract partial class SceneController : Behaviour
 {
     const float FadeSeconds = 0.25f;
 
+    /// <summary>Above this the mask still hides what is beneath it from a player.</summary>
+    const float HeldAlpha = 0.8f;
+
     /// <summary>Covers the scene and swallows taps. Unless the layout names one it is the child "Mask".</summary>
     public Node m_Mask = null!;
 
@@ -21,6 +24,7 @@ public abstract partial class SceneController : Behaviour
     protected Chapter5PlayerData m_Chapter5Data = null!;
 
     Tween? _fadeIn;
+    bool _isHeld;
 
     /// <summary>Shows the scene. An override calls this first.</summary>
     public virtual void OnOpen()
@@ -46,12 +50,37 @@ public abstract partial class SceneController : Behaviour
             });
     }
 
-    protected override void OnFrame() => CountTowardLightning();
+    protected override void OnFrame()
+    {
+        HoldTheDark();
+        CountTowardLightning();
+    }
+
+    /// <summary>
+    /// As the scene begins to fade in, the dark holds until all that it shows has been made, rather than a frame
+    /// waiting for a picture. Holding makes nothing, so it costs the frames no garbage.
+    /// </summary>
+    void HoldTheDark()
+    {
+        if (_isHeld)
+        {
+            if (!Node.ArePicturesMade)
+                return;
+            _isHeld = false;
+            _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
+        }
+        else if (_fadeIn is { IsDone: false } && m_Mask.Alpha >= HeldAlpha && !Node.ArePicturesMade)
+        {
+            _fadeIn.Stop();
+            (_isHeld, m_Mask.Alpha) = (true, 1);
+        }
+    }
 
     void RaiseMask(float alpha)
     {
         // A fade-in that ran on would take the mask away, and let taps through.
         _fadeIn?.Stop();
+        _isHeld = false;
         m_Mask ??=
             Node.Child("Mask") ?? throw new InvalidOperationException($"'{Node}' has no child 'Mask'.");
         m_Mask.Alpha = alpha;

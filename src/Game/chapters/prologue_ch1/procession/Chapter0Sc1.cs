@@ -60,7 +60,7 @@ public sealed class Chapter0Sc1 : Chapter0Scene
     bool _halted;
 
     /// <summary>The grave hands over to the lowering at once, so that is what is seen next.</summary>
-    protected override void OnCreate() => Node.LeadsTo(m_Sc2.m_Sc4);
+    protected override void OnCreate() => Node.CutsTo(m_Sc2.m_Sc4);
 
     protected override void OnArrive()
     {
