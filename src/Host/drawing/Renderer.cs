@@ -11,6 +11,9 @@ internal sealed class Renderer(Stage stage) : IDisposable
     readonly Lookahead _lookahead = new(stage.Textures);
     readonly Brush _brush = new();
 
+    /// <summary>Whatever lies under a picture that covers the whole screen need not be drawn.</summary>
+    int _firstVisible;
+
     /// <summary>How many screenfuls of texture the last frame blended.</summary>
     public float Coverage { get; private set; }
 
@@ -34,7 +37,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
         canvas.Save();
         canvas.ClipRect(view);
         Coverage = 0;
-        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps)[FirstVisible()..])
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps)[_firstVisible..])
         {
             _brush.Perform(canvas, step, toPixels);
             Coverage += step.Coverage;
@@ -92,6 +95,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
     void FetchTextures()
     {
         _missing.Clear();
+        _firstVisible = 0;
         var steps = CollectionsMarshal.AsSpan(_steps);
         var clips = 0;
         for (var i = steps.Length - 1; i >= 0; i--)
@@ -107,7 +111,10 @@ internal sealed class Renderer(Stage stage) : IDisposable
                 : step.Kind == StepKind.BeginClip ? -1
                 : 0;
             if (clips == 0 && step.HidesAllBeneath)
+            {
+                _firstVisible = i;
                 break;
+            }
         }
         if (_missing.Count == 0)
             return;
@@ -116,22 +123,5 @@ internal sealed class Renderer(Stage stage) : IDisposable
         _missing.AddRange(_lookahead.Unforeseen);
         stage.Textures.Make(_missing);
         FetchTextures();
-    }
-
-    /// <summary>Whatever lies under a picture that covers the whole screen need not be drawn.</summary>
-    int FirstVisible()
-    {
-        var clips = 0;
-        for (var i = _steps.Count - 1; i > 0; i--)
-        {
-            var step = _steps[i];
-            clips +=
-                step.Kind == StepKind.EndClip ? 1
-                : step.Kind == StepKind.BeginClip ? -1
-                : 0;
-            if (clips == 0 && step.HidesAllBeneath)
-                return i;
-        }
-        return 0;
     }
 }
