@@ -143,11 +143,14 @@ internal sealed class Meter : IDisposable
             : string.Join(
                 "; ",
                 _renderer.Waited.Select(drawing =>
-                    stage.Textures.TryGet(drawing, out var texture) && texture != null
-                        ? $"{PathTo(stage.Root, drawing)} ({texture.Image.Width}x{texture.Image.Height} px at {texture.Area})"
-                        : $"{PathTo(stage.Root, drawing)} (nothing)"
+                    $"{PathTo(stage.Root, drawing)} ({SizeOf(stage, drawing)})"
                 )
             );
+
+    static string SizeOf(Stage stage, Drawing drawing) =>
+        stage.Textures.TryGet(drawing, out var texture) && texture != null
+            ? $"{texture.Image.Width}x{texture.Image.Height} px at {texture.Area}"
+            : "nothing";
 
     /// <summary>Where in the tree a picture shows: the layout and the nodes down to it.</summary>
     static string PathTo(Node node, Drawing drawing)

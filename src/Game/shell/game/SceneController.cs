@@ -31,9 +31,11 @@ public abstract partial class SceneController : Behaviour
     {
         TakeRecords();
         RaiseMask(alpha: 1);
-        _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
+        FadeIn();
         Show();
     }
+
+    void FadeIn() => _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
 
     /// <summary>Fades out, runs the action, which as a rule opens the next scene, and only then hides.</summary>
     public virtual void Close(Action? action)
@@ -67,7 +69,7 @@ public abstract partial class SceneController : Behaviour
             if (!Node.ArePicturesMade)
                 return;
             _isHeld = false;
-            _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
+            FadeIn();
         }
         else if (_fadeIn is { IsDone: false } && m_Mask.Alpha >= HeldAlpha && !Node.ArePicturesMade)
         {
