@@ -10,6 +10,7 @@ namespace Bench;
 /// <param name="Form">The form on top.</param>
 /// <param name="Into">Seconds since the scene came.</param>
 /// <param name="Waited">The pictures that the frame waited for, by size and place.</param>
+/// <param name="Collection">What the collector did while it paused the frame: generation, and whether it compacted.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
 /// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
@@ -22,6 +23,7 @@ internal readonly record struct Sample(
     string Form,
     double Into,
     string Waited,
+    string Collection,
     bool IsPlain,
     bool IsQuiet
 );
@@ -147,6 +149,14 @@ internal sealed class Meter : IDisposable
                 )
             );
 
+    /// <summary>The last collection: a frame rarely holds two.</summary>
+    static string Collection()
+    {
+        var last = GC.GetGCMemoryInfo(GCKind.Any);
+        var kind = last.Generation == 2 && last.Concurrent ? "background gen 2" : $"gen {last.Generation}";
+        return $"{kind}{(last.Compacted ? ", compacting" : "")}, {last.PromotedBytes >> 20} MB kept of a {last.HeapSizeBytes >> 20} MB heap";
+    }
+
     static string SizeOf(Stage stage, Drawing drawing) =>
         stage.Textures.TryGet(drawing, out var texture) && texture != null
             ? $"{texture.Image.Width}x{texture.Image.Height} px at {texture.Area}"
@@ -196,6 +206,7 @@ internal sealed class Meter : IDisposable
                     top?.GetType().Name ?? "",
                     stage.Now - _cameAt,
                     Waited(stage),
+                    parts.Item4 > 0 ? Collection() : "",
                     top is MainView,
                     !wasLoading && stage.Frame > _lastPress + Aftermath
                 )

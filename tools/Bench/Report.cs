@@ -49,7 +49,7 @@ internal static class Report
                         )
                         + (
                             frame.Parts.Paused > 0
-                                ? $", the collector paused it for {frame.Parts.Paused:F0}"
+                                ? $", the collector paused it for {frame.Parts.Paused:F0} ({frame.Collection})"
                                 : ""
                         )
                         + (frame.Waited.Length > 0 ? $", waiting for {frame.Waited}" : "")

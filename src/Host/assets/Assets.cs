@@ -66,6 +66,7 @@ public static class Assets
         stage.LabelledClips = clips;
         // The last label's samples, and whatever the last chapter left, go before the new ones are made.
         stage.Textures.DropAllButKept();
+        SvgDrawing.ForgetRecordings();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Workers.Share([.. clips.OrderByDescending(clip => clip.Duration)], clip => clip.Synthesise(), load);
         // The working buffers are many times the size of the clips. Behind a loading bar the pause goes unseen.

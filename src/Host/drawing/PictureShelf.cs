@@ -28,6 +28,19 @@ internal sealed class PictureShelf(long budget)
         return false;
     }
 
+    /// <summary>Drops every recording but those being painted, which are put back as they finish.</summary>
+    public void Clear()
+    {
+        lock (_items)
+        {
+            foreach (var item in _order)
+                item.Picture.Dispose();
+            _order.Clear();
+            _items.Clear();
+            _bytes = 0;
+        }
+    }
+
     public void Put(object drawing, SKPicture picture, SKRect area)
     {
         var item = new Item(drawing, picture, area, picture.ApproximateBytesUsed);

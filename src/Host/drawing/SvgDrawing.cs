@@ -19,8 +19,10 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// <summary>
     /// Reading a drawing makes tens of times its size in garbage, and most drawings are made again, whenever their
     /// texture has been dropped. What was read is kept, up to this many bytes of recording, the oldest going first.
+    /// The library's count leaves out the points of the paths, which come to four or five times as much again, so
+    /// this holds some 40 MB.
     /// </summary>
-    static readonly PictureShelf Pictures = new(32 << 20);
+    static readonly PictureShelf Pictures = new(8 << 20);
 
     /// <summary>A filter's layers come to several times the bitmap that it is painted into.</summary>
     static readonly MemoryGate Painting = new(24 << 20);
@@ -39,6 +41,9 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
             """<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h9v9z" fill="#123"/><text>灯</text></svg>"""
         );
     }
+
+    /// <summary>Drops what was read, as the drawings of one chapter are of little use in the next.</summary>
+    public static void ForgetRecordings() => Pictures.Clear();
 
     internal override Texture? Rasterise(float pixelsPerUnit)
     {

@@ -10,10 +10,16 @@ public abstract class Job
 
     public bool IsDone { get; private protected set; }
 
-    internal Node Home { get; }
-    internal object Owner { get; }
+    internal Node Home { get; private set; }
+    internal object Owner { get; private set; }
     internal double StartedAt { get; set; }
+
+    /// <summary>On the timeline's list, which it leaves only in the frame after it is done.</summary>
+    internal bool IsListed { get; set; }
     internal long StartedFrame { get; set; }
+
+    /// <summary>Makes a finished job new again, for another node.</summary>
+    private protected void Become(Node node, object owner) => (Home, Owner, IsDone) = (node, owner, false);
 
     /// <summary>Ends it where it stands, without completing it.</summary>
     public void Stop() => IsDone = true;

@@ -43,6 +43,12 @@ public sealed class Sequence : Tween
         BeginRound();
     }
 
+    internal override void Forget()
+    {
+        foreach (var (_, step) in _steps)
+            step.Forget();
+    }
+
     private protected override void BeginRound()
     {
         foreach (var (_, step) in _steps)

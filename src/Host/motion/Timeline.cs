@@ -4,11 +4,36 @@ namespace Host;
 internal sealed class Timeline
 {
     readonly List<Job> _jobs = [];
+    readonly Stack<Call> _spareCalls = new();
+    readonly Predicate<Job> _isOver;
+
+    public Timeline() => _isOver = IsOver;
 
     public void Add(Job job)
     {
         (job.StartedAt, job.StartedFrame) = (job.Home.Stage.Now, job.Home.Stage.Frame);
+        job.IsListed = true;
         _jobs.Add(job);
+    }
+
+    /// <summary>Starts it again now, without listing it twice.</summary>
+    public void Restart(Job job)
+    {
+        if (job.IsListed)
+            (job.StartedAt, job.StartedFrame) = (job.Home.Stage.Now, job.Home.Stage.Frame);
+        else
+            Add(job);
+    }
+
+    public void Call(Behaviour owner, float seconds, Action action)
+    {
+        if (_spareCalls.TryPop(out var spare))
+        {
+            spare.Reuse(owner, seconds, action);
+            Add(spare);
+        }
+        else
+            Add(new Call(owner, seconds, action));
     }
 
     public void Stop<T>(object owner)
@@ -29,7 +54,20 @@ internal sealed class Timeline
             else if (!job.IsDone && job.StartedFrame != frame)
                 job.Advance(now);
         }
-        _jobs.RemoveAll(static job => job.IsDone || job is Tween { IsInSequence: true });
+        _jobs.RemoveAll(_isOver);
+    }
+
+    bool IsOver(Job job)
+    {
+        if (!job.IsDone && job is not Tween { IsInSequence: true })
+            return false;
+        job.IsListed = false;
+        if (job is Call call)
+        {
+            call.Forget();
+            _spareCalls.Push(call);
+        }
+        return true;
     }
 
     public void EndFrame()

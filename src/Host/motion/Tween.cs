@@ -38,6 +38,28 @@ public abstract class Tween : Job
         return this;
     }
 
+    /// <summary>Builds it now to be played later, by <see cref="Restart"/>.</summary>
+    public Tween Stopped()
+    {
+        Stop();
+        return this;
+    }
+
+    /// <summary>
+    /// Plays it again from the start, from wherever what it moves now stands, and completes it as before. A tween
+    /// kept and played again costs no garbage.
+    /// </summary>
+    public Tween Restart()
+    {
+        Rewind();
+        Forget();
+        Home.Stage.Timeline.Restart(this);
+        return this;
+    }
+
+    /// <summary>Lets go of where it started, so that it is read again.</summary>
+    internal virtual void Forget() { }
+
     /// <summary>Shows the state so many seconds into one round.</summary>
     private protected abstract void Show(float seconds);
 

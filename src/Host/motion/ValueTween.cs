@@ -13,6 +13,8 @@ internal sealed class ValueTween(
 
     private protected override float Seconds => duration;
 
+    internal override void Forget() => _from = null;
+
     private protected override void Show(float seconds)
     {
         var from = _from ??= read();

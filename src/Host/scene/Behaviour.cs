@@ -33,6 +33,14 @@ public abstract class Behaviour
     /// <summary>Stops this behaviour's routines, but not what <see cref="Repeat"/> started.</summary>
     public void StopRoutines() => Node.Stage.Timeline.Stop<Routine>(this);
 
+    /// <summary>
+    /// Calls it once after a delay, in a later frame even if the delay is zero. It costs no garbage, but it cannot be
+    /// stopped alone: <see cref="StopCallsLater"/> stops all of this behaviour's.
+    /// </summary>
+    public void CallLater(float seconds, Action action) => Node.Stage.Timeline.Call(this, seconds, action);
+
+    public void StopCallsLater() => Node.Stage.Timeline.Stop<Call>(this);
+
     /// <summary>Calls <paramref name="action"/> after a delay, and from then on once in every period.</summary>
     public void Repeat(Action action, float delay, float period) =>
         Node.Stage.Timeline.Add(new Repetition(this, action, delay, period));

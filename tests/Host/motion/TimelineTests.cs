@@ -63,6 +63,65 @@ public sealed class TimelineTests : IDisposable
         Assert.Equal(["beat", "beat", "beat"], _calls);
     }
 
+    [Fact]
+    public void ACallLaterKeepsItsPlaceStopsWithItsOwnerAndIsUsedAgainWithoutGarbage()
+    {
+        var (witness, other) = (_node.Add<Witness>(), new Node("other").Add<Witness>());
+        witness.CallLater(0.2f, () => _calls.Add("first"));
+        witness.Run(Later(0.2f, "routine"));
+        witness.CallLater(0.2f, () => _calls.Add("last"));
+        other.CallLater(0.1f, () => _calls.Add("stopped"));
+        other.StopCallsLater();
+        _rig.Wait(0.1f);
+        Assert.Empty(_calls);
+        _rig.Wait(0.15f);
+        Assert.Equal(["first", "routine", "last"], _calls);
+
+        // Three calls are over, and each new one takes the place of one of them.
+        var count = 0;
+        Action counted = () => count++;
+        long Round()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 3; i++)
+                witness.CallLater(0, counted);
+            _rig.Frame();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        // The first round may make things of the runtime's own, once.
+        Round();
+        Assert.Equal((0, 3), (Round(), count - 3));
+    }
+
+    [Fact]
+    public void ATweenPlayedAgainStartsFromWhereItsNodeNowStandsAndCostsNoGarbage()
+    {
+        var flash = _node
+            .Sequence()
+            .Append(_node.MoveXTo(100, 0.2f).Eased(Ease.Linear))
+            .Append(_node.FadeTo(0, 0.2f))
+            .Then(() => _calls.Add("done"))
+            .Stopped();
+        _rig.Wait(0.5f);
+        Assert.Equal((0f, 1f, 0), (_node.X, _node.Alpha, _calls.Count));
+
+        flash.Restart();
+        _rig.Wait(0.5f);
+        Assert.Equal((100f, 0f, 1), (_node.X, _node.Alpha, _calls.Count));
+
+        (_node.X, _node.Alpha) = (50, 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        flash.Restart();
+        _rig.Wait(0.1f);
+        var halfway = _node.X;
+        // Once more while it plays: it starts over, and is not played twice over.
+        flash.Restart();
+        _rig.Wait(0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(75, halfway, 0.5f);
+        Assert.Equal((100f, 0f, 2), (_node.X, _node.Alpha, _calls.Count));
+    }
+
     IEnumerable<Wait> Later(float seconds, string call)
     {
         yield return Wait.Seconds(seconds);

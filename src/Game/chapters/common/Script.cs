@@ -54,13 +54,17 @@ public static class Script
         Blocked = true;
         After(
             seconds,
-            () =>
-            {
-                Blocked = false;
-                then?.Invoke();
-            }
+            then == null
+                ? Unblock
+                : () =>
+                {
+                    Blocked = false;
+                    then();
+                }
         );
     }
+
+    static readonly Action Unblock = () => Blocked = false;
 
     /// <summary>Shows something, as a rule a puppet, for the length of its action, with input blocked.</summary>
     public static void Perform(Node action, float seconds, Action? then = null)

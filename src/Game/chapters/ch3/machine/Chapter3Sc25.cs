@@ -36,6 +36,9 @@ public sealed class Chapter3Sc25 : Chapter3Scene
     /// <summary>The light, drawn about its origin. It starts hidden, outside the lamps, and moves among them.</summary>
     public required Button m_GuangBiao;
 
+    /// <summary>The light swelling and dying, made once and played at every beat.</summary>
+    Tween _flash = null!;
+
     /// <summary>The present light has been tapped.</summary>
     bool IsOk;
     int ClickCount;
@@ -50,6 +53,13 @@ public sealed class Chapter3Sc25 : Chapter3Scene
         OnReward(m_PassBtn, Win);
         m_GuangBiao.OnTap(Strike);
         OnUse(m_DaJiBanProp, () => Mark(ref Flags.m_UseMuKuai));
+        var light = m_GuangBiao.Node;
+        _flash = light
+            .Sequence()
+            .Append(light.FadeTo(1, FadeSeconds))
+            .Append(light.FadeTo(0, FadeSeconds))
+            .Then(EndBeat)
+            .Stopped();
     }
 
     protected override void OnArrive() => TapPenalty = false;
@@ -77,7 +87,7 @@ public sealed class Chapter3Sc25 : Chapter3Scene
         (light.Position, light.Alpha) = (Vector2.Zero, 0);
         light.Show();
         (IsOk, m_GuangBiao.Enabled) = (false, true);
-        light.FadeTo(1, FadeSeconds).Then(() => light.FadeTo(0, FadeSeconds).Then(EndBeat));
+        _flash.Restart();
     }
 
     void Strike()
