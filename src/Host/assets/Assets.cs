@@ -58,6 +58,18 @@ public static class Assets
         return [.. AssetFile.Read<T>(content.ResourceFiles(folder, SearchOption.AllDirectories), content)];
     }
 
+    /// <summary>
+    /// Drops every picture that is not kept, and what was read to make them: for when a whole part of the game is
+    /// gone. What shows next is made again.
+    /// </summary>
+    public static void LetGoOfPictures() => LetGoOfPictures(Stage.Current);
+
+    static void LetGoOfPictures(Stage stage)
+    {
+        stage.Textures.DropAllButKept();
+        SvgDrawing.ForgetRecordings();
+    }
+
     /// <summary>One label's samples are kept at a time: all of them together come to over 100 MB.</summary>
     static void Synthesise(IReadOnlyList<Clip> clips, Stage stage, Load load)
     {
@@ -65,8 +77,7 @@ public static class Assets
             clip.Forget();
         stage.LabelledClips = clips;
         // The last label's samples, and whatever the last chapter left, go before the new ones are made.
-        stage.Textures.DropAllButKept();
-        SvgDrawing.ForgetRecordings();
+        LetGoOfPictures(stage);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Workers.Share([.. clips.OrderByDescending(clip => clip.Duration)], clip => clip.Synthesise(), load);
         // The working buffers are many times the size of the clips. Behind a loading bar the pause goes unseen.

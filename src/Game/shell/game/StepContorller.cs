@@ -59,6 +59,8 @@ public static class StepContorller
     {
         m_CurrentChapter?.Destroy();
         m_CurrentChapter = null;
+        // The menus that come next are kept; the chapter's pictures would linger until the cache needed the room.
+        Assets.LetGoOfPictures();
     }
 
     static void DestroyIdleRipples()

@@ -29,6 +29,9 @@ public sealed class Chapter5Sc26 : Chapter5Scene
     /// <summary>The names (mingzi) of the buttons tapped in this attempt.</summary>
     readonly List<string> m_DengLongMingZi = [];
 
+    /// <summary>Each lantern's two blinks, made once and played again at every showing.</summary>
+    Tween[] _blinks = [];
+
     IReadOnlyList<Node> m_AllDengList => m_DengContent.Children;
     IReadOnlyList<Node> m_DengBtnList => m_DengBtnContent.Children;
 
@@ -36,6 +39,7 @@ public sealed class Chapter5Sc26 : Chapter5Scene
     {
         Link(m_ToSc25Btn, m_Sc25);
         OnTapAny(m_DengBtnList.Select(lantern => lantern.Need<Button>()), OnClickDengLong);
+        _blinks = [.. m_DengList.Select(lantern => Blink(lantern, times: 2).Stopped())];
     }
 
     protected override void OnArrive()
@@ -47,12 +51,12 @@ public sealed class Chapter5Sc26 : Chapter5Scene
     /// <summary>Each lantern in turn blinks twice.</summary>
     void RefreshDeng()
     {
-        foreach (var (turn, lantern) in m_DengList.Index())
-            After(turn * SecondsBetweenBlinks, () => Blink(lantern, times: 2));
+        foreach (var (turn, blink) in _blinks.Index())
+            After(turn * SecondsBetweenBlinks, () => blink.Restart());
         BlockFor(BlinkingSeconds, () => TapPenalty = true);
     }
 
-    static void Blink(Node lantern, int times) =>
+    static Tween Blink(Node lantern, int times) =>
         lantern
             .Sequence()
             .Append(lantern.FadeTo(0, BlinkFadeSeconds))

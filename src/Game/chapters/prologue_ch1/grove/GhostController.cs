@@ -37,6 +37,10 @@ public sealed class GhostController : Behaviour
 
     bool _leansRight;
 
+    /// <summary>The lean each way, made the first time and played again after.</summary>
+    Tween? _leanLeft,
+        _leanRight;
+
     /// <summary>Caught at some time in this hunt; missing it later is then forgiven.</summary>
     bool _isGet;
 
@@ -67,12 +71,17 @@ public sealed class GhostController : Behaviour
         Node.StopTweens();
         Node.Alpha = 1;
         Show();
+        var lean = _leansRight ? _leanRight ??= Lean(degrees) : _leanLeft ??= Lean(degrees);
+        lean.Restart();
+    }
+
+    Tween Lean(float degrees) =>
         Node.Sequence()
             .Append(Node.TurnTo(degrees, TurnSeconds))
             .Pause(HoldSeconds)
             .Append(Node.TurnTo(0, TurnSeconds))
-            .Then(EndLean);
-    }
+            .Then(EndLean)
+            .Stopped();
 
     /// <summary>Catches the ghost if a beam at this point of the scene touches it.</summary>
     public bool IsGet(Vector2 beam)
