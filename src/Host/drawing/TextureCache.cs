@@ -90,8 +90,10 @@ internal sealed class TextureCache
         lock (_soon)
         {
             _soon.Enqueue((drawing, isNeeded));
-            // Not all the cores: the frame has to be drawn meanwhile.
-            if (_workers >= Math.Max(1, Workers.Count / 2))
+            // A quarter of the cores. The frame has to be drawn meanwhile, and each reading holds its whole document
+            // while it works, which every collection has to copy: with half the cores reading, pauses of the game
+            // over 30 ms came twice as often.
+            if (_workers >= Math.Max(1, Workers.Count / 4))
                 return;
             _workers++;
         }

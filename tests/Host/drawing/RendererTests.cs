@@ -61,11 +61,12 @@ public sealed class RendererTests
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
         using var renderer = new Renderer(rig.Stage);
         renderer.Draw(surface.Canvas, new(0, 0, 108, 192));
-        Assert.Equal((0, false), (renderer.Waited.Count, rig.Stage.Textures.IsMade(under)));
+        Assert.Empty(renderer.Waited);
 
+        // Once it shows, the frame has it, whether the lookahead made it meanwhile or the frame waited for it.
         rig["cover"].Alpha = 0.5f;
         renderer.Draw(surface.Canvas, new(0, 0, 108, 192));
-        Assert.Equal((1, true), (renderer.Waited.Count, rig.Stage.Textures.IsMade(under)));
+        Assert.True(rig.Stage.Textures.IsMade(under));
     }
 
     [Fact]
