@@ -9,17 +9,26 @@ public abstract partial class SceneController
     protected readonly List<Node> m_ShanDianList = [],
         m_ShanDianObjList = [];
 
+    static readonly string[] Thunder = ["通用音效-雷声1", "通用音效-雷声2", "通用音效-雷声3"];
+
     float _secondsBetweenFlashes;
     float _secondsSinceFlash;
 
+    /// <summary>Each node's flash, made at its first and played again after: the lists change as the scene does.</summary>
+    readonly Dictionary<Node, Tween> _flashes = [];
+
     static int NextCalm() => Chance.Range(10, 20);
 
-    static void Flash(Node node, float rise) =>
+    static Tween Flash(Node node, float rise) =>
         node.Sequence()
             .Append(node.FadeTo(1, rise))
             .Append(node.FadeTo(0, Blink))
             .Append(node.FadeTo(1, Blink))
-            .Append(node.FadeTo(0, Blink));
+            .Append(node.FadeTo(0, Blink))
+            .Stopped();
+
+    Tween FlashOf(Node node, float rise) =>
+        _flashes.TryGetValue(node, out var flash) ? flash : _flashes[node] = Flash(node, rise);
 
     void CountTowardLightning()
     {
@@ -35,10 +44,10 @@ public abstract partial class SceneController
             return;
         foreach (var picture in m_ShanDianList)
         {
-            AudioMgr.Instance.Play($"通用音效-雷声{Chance.Range(1, 4)}", 1);
-            Flash(picture, Blink);
+            AudioMgr.Instance.Play(Thunder[Chance.Range(0, Thunder.Length)], 1);
+            FlashOf(picture, Blink).Restart();
         }
         foreach (var puppet in m_ShanDianObjList)
-            Flash(puppet, 0.01f);
+            FlashOf(puppet, 0.01f).Restart();
     }
 }
