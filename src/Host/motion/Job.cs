@@ -13,10 +13,10 @@ public abstract class Job
     internal Node Home { get; private set; }
     internal object Owner { get; private set; }
     internal double StartedAt { get; set; }
+    internal long StartedFrame { get; set; }
 
     /// <summary>On the timeline's list, which it leaves only in the frame after it is done.</summary>
     internal bool IsListed { get; set; }
-    internal long StartedFrame { get; set; }
 
     /// <summary>Makes a finished job new again, for another node.</summary>
     private protected void Become(Node node, object owner) => (Home, Owner, IsDone) = (node, owner, false);
