@@ -48,11 +48,25 @@ public sealed class Chapter4Sc3 : SceneController
         base.Show();
     }
 
-    /// <summary>Spins each part of the needle twice round, then hands it to the callback.</summary>
-    public void Rot(Action<Node> callback)
+    /// <summary>
+    /// Spins each part of the needle twice round, then swings it from the top to each stop in turn. It is all made
+    /// as the spot is tapped, so that the seconds it plays cost no garbage.
+    /// </summary>
+    void PointOut(float[] stops)
     {
         foreach (var needle in m_RotList)
-            Swing(needle, -360, Turn.Beyond).Loops(2).Then(() => callback(needle));
+        {
+            needle.Angle = 0;
+            var reading = needle.Sequence().Append(Swing(needle, -360, Turn.Beyond).Loops(2));
+            foreach (var (turn, stop) in stops.Index())
+            {
+                if (turn > 0)
+                    reading.Pause(SecondsBetween - SecondsFor(stops[turn - 1]));
+                // Every swing starts from the top.
+                reading.Call(() => needle.Angle = 0).Append(Swing(needle, stop, Turn.Shortest));
+            }
+            reading.Then(Unblock);
+        }
     }
 
     protected override void OnCreate() => m_CloseBtn.OnTap(Hide);
@@ -62,25 +76,16 @@ public sealed class Chapter4Sc3 : SceneController
         Show();
         FirstTime(ref element);
         Blocked = true;
-        Rot(needle => PointOut(needle, stops));
+        PointOut(stops);
         Tips();
     }
 
-    static void PointOut(Node needle, float[] stops)
-    {
-        var swing = Swing(needle, stops[0], Turn.Shortest);
-        if (stops.Length > 1)
-            After(SecondsBetween, () => PointOut(needle, stops[1..]));
-        else
-            swing.Then(() => Blocked = false);
-    }
+    static readonly Action Unblock = () => Blocked = false;
 
-    /// <summary>Every swing starts from the top.</summary>
-    static Tween Swing(Node needle, float degrees, Turn way)
-    {
-        needle.Angle = 0;
-        return needle.TurnTo(degrees, Math.Abs(degrees) / Pace, way).Eased(Ease.Linear);
-    }
+    static float SecondsFor(float degrees) => Math.Abs(degrees) / Pace;
+
+    static Tween Swing(Node needle, float degrees, Turn way) =>
+        needle.TurnTo(degrees, SecondsFor(degrees), way).Eased(Ease.Linear);
 
     static void Tips()
     {
