@@ -176,7 +176,7 @@ internal sealed class Meter : IDisposable
     void Note(
         Stage stage,
         TimeSpan took,
-        (double, double, double, double, long) parts,
+        (double Step, double Draw, double Present, double Paused, long Uploaded) parts,
         long bytes,
         bool wasLoading
     )
@@ -206,7 +206,7 @@ internal sealed class Meter : IDisposable
                     top?.GetType().Name ?? "",
                     stage.Now - _cameAt,
                     Waited(stage),
-                    parts.Item4 > 0 ? Collection() : "",
+                    parts.Paused > 0 ? Collection() : "",
                     top is MainView,
                     !wasLoading && stage.Frame > _lastPress + Aftermath
                 )

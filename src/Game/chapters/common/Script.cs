@@ -64,7 +64,8 @@ public static class Script
         );
     }
 
-    static readonly Action Unblock = () => Blocked = false;
+    /// <summary>Frees input again; one delegate for all, so that passing it costs nothing.</summary>
+    public static readonly Action Unblock = () => Blocked = false;
 
     /// <summary>Shows something, as a rule a puppet, for the length of its action, with input blocked.</summary>
     public static void Perform(Node action, float seconds, Action? then = null)

@@ -80,8 +80,6 @@ public sealed class Chapter4Sc3 : SceneController
         Tips();
     }
 
-    static readonly Action Unblock = () => Blocked = false;
-
     static float SecondsFor(float degrees) => Math.Abs(degrees) / Pace;
 
     static Tween Swing(Node needle, float degrees, Turn way) =>
