@@ -33,10 +33,11 @@ internal sealed class MemoryWatch : IDisposable
         _highest = resident;
         var stage = _player.Stage;
         var samples = stage.LabelledClips.Sum(clip => 2L * (clip.Samples?.Length ?? 0));
-        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        var managed = GC.GetGCMemoryInfo();
         var heap = OperatingSystem.IsLinux() ? mallinfo2() : default;
         Peak =
-            $"{resident >> 20} MB in {_player.Scene?.Node.Name ?? "no scene"}: managed {managed >> 20}, "
+            $"{resident >> 20} MB in {_player.Scene?.Node.Name ?? "no scene"}: managed {managed.TotalCommittedBytes >> 20} "
+            + $"(its last collection left {managed.HeapSizeBytes >> 20}, {managed.FragmentedBytes >> 20} of it free), "
             + $"textures {stage.Textures.Bytes >> 20}, sounds {samples >> 20}, on the card {_meter.CardBytes >> 20}; "
             + $"the C heap has {(long)(heap.InUse + heap.Mapped) >> 20} in use and {(long)heap.Free >> 20} free";
     }

@@ -9,6 +9,9 @@ internal sealed class Brush : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>All the ways in which a texture is sampled.</summary>
+    internal static readonly SKSamplingOptions[] Samplings = [Exact, Smooth, Reduced];
+
     readonly SKPaint _paint = new() { StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<Colour, SKColorFilter> _tints = [];
     (Vector2 Centre, Torch? Torch, Texture? Texture, SKShader? Shader) _beam;
@@ -49,18 +52,21 @@ internal sealed class Brush : IDisposable
         canvas.SetMatrix(toPixels.ToSkia());
         _paint.ColorFilter = step.Face!.Tint == Colour.White ? null : TintFilter(step.Face.Tint);
         _paint.IsAntialias = step.Texture == null;
-        _paint.BlendMode = step.Blend switch
+        _paint.BlendMode = ModeOf(step.Blend);
+        if (step.Face is Label label)
+            label.Block.Draw(canvas, _paint, Math.Min(step.Alpha, 1), label.Typed);
+        else if (step.Face is Picture { Fill: > 0 } picture)
+            PaintPicture(canvas, step, picture, toPixels);
+    }
+
+    internal static SKBlendMode ModeOf(Blend blend) =>
+        blend switch
         {
             Blend.Add => SKBlendMode.Plus,
             Blend.Screen => SKBlendMode.Screen,
             Blend.Multiply => SKBlendMode.Multiply,
             _ => SKBlendMode.SrcOver,
         };
-        if (step.Face is Label label)
-            label.Block.Draw(canvas, _paint, Math.Min(step.Alpha, 1), label.Typed);
-        else if (step.Face is Picture { Fill: > 0 } picture)
-            PaintPicture(canvas, step, picture, toPixels);
-    }
 
     void PaintPicture(SKCanvas canvas, in DrawStep step, Picture picture, Matrix3x2 toPixels)
     {

@@ -10,12 +10,18 @@ internal sealed class Renderer(Stage stage) : IDisposable
     readonly List<Drawing> _missing = [];
     readonly Lookahead _lookahead = new(stage.Textures);
     readonly Brush _brush = new();
+    readonly BrushRehearsal _rehearsal = new();
 
     /// <summary>Whatever lies under a picture that covers the whole screen need not be drawn.</summary>
     int _firstVisible;
 
+    bool _isCovered;
+
     /// <summary>How many screenfuls of texture the last frame blended.</summary>
     public float Coverage { get; private set; }
+
+    /// <summary>Whether the rasteriser has been shown every way of painting.</summary>
+    internal bool HasRehearsed => _rehearsal.IsOver;
 
     /// <summary>The pictures that the last frame had to wait for, which the lookahead should have named.</summary>
     internal List<Drawing> Waited { get; } = [];
@@ -36,6 +42,9 @@ internal sealed class Renderer(Stage stage) : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(view);
+        // A load's frames are not in play, and its screen hides what is painted beneath it.
+        if (!_rehearsal.IsOver && stage.Loads.Pending > 0 && _isCovered)
+            _rehearsal.Paint(canvas, new(view.MidX, view.MidY));
         Coverage = 0;
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps)[_firstVisible..])
         {
@@ -45,7 +54,11 @@ internal sealed class Renderer(Stage stage) : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => _brush.Dispose();
+    public void Dispose()
+    {
+        _brush.Dispose();
+        _rehearsal.Dispose();
+    }
 
     void Gather(Node node, Matrix3x2 outer, float alpha, Blend blend, float phase)
     {
@@ -95,7 +108,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
     void FetchTextures()
     {
         _missing.Clear();
-        _firstVisible = 0;
+        (_firstVisible, _isCovered) = (0, false);
         var steps = CollectionsMarshal.AsSpan(_steps);
         var clips = 0;
         for (var i = steps.Length - 1; i >= 0; i--)
@@ -112,7 +125,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
                 : 0;
             if (clips == 0 && step.HidesAllBeneath)
             {
-                _firstVisible = i;
+                (_firstVisible, _isCovered) = (i, true);
                 break;
             }
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -28,24 +29,40 @@ internal static class Trimmer
         used.Inflate(1, 1);
         used.Intersect(bitmap.Info.Rect);
 
-        var isOpaque = IsSolid(pixels);
+        var shown = new SKRectI(
+            used.Left,
+            used.Top,
+            used.Left + OffPowerOfTwo(used.Width),
+            used.Top + OffPowerOfTwo(used.Height)
+        );
+        var isOpaque = shown == used && IsSolid(pixels);
         using var whole = bitmap.PeekPixels();
         using var part = whole.ExtractSubset(used)!;
         using var typed = part.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var image = SKImage.Create(typed.Info);
+        var image = SKImage.Create(typed.Info.WithSize(shown.Size));
         using (var target = image.PeekPixels())
+        {
+            if (shown != used)
+                target.Erase(SKColors.Empty);
             typed.ReadPixels(target);
+        }
         var toUnits = SKMatrix.CreateScaleTranslation(
             1 / scale,
             1 / scale,
             origin.X / scale,
             origin.Y / scale
         );
-        return new(image, toUnits.MapRect(used))
+        return new(image, toUnits.MapRect(shown))
         {
             SolidArea = toUnits.MapRect(SolidCore(pixels, bitmap.Width, used)),
         };
     }
+
+    /// <summary>
+    /// A software rasteriser builds other code to sample a texture with a side that is a power of two, and the frame
+    /// that first shows one stalls while it does; a clear column or row more costs nothing.
+    /// </summary>
+    static int OffPowerOfTwo(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 
     /// <summary>The opaque rectangle about the middle, if a backdrop has one; else nothing.</summary>
     static SKRectI SolidCore(ReadOnlySpan<uint> pixels, int width, SKRectI used)

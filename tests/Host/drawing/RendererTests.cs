@@ -145,6 +145,42 @@ public sealed class RendererTests
         Assert.Equal(new SKRect(0, 0, 200, 100), texture.Area);
     }
 
+    /// <summary>A side of a power of two makes a software rasteriser stall while it builds a sampler for it.</summary>
+    [Theory]
+    [InlineData(62, 65)]
+    [InlineData(30, 33)]
+    [InlineData(60, 62)]
+    public void NoTextureHasASideOfAPowerOfTwo(int side, int width)
+    {
+        using var rig = Rig.Of(
+            $"<rect data-name='p' x='0' y='-{side}' width='{side}' height='{side}' fill='#fff'/>"
+        );
+        var texture = rig["p"].Blueprint!.Drawing!.Rasterise(1)!;
+        Assert.Equal((width, width), (texture.Image.Width, texture.Image.Height));
+        Assert.Equal((width, width), ((int)texture.Area.Width, (int)texture.Area.Height));
+        Assert.Equal(
+            (SKColors.White, SKColors.Black),
+            (rig.ColourAt(side - 2, side / 2), rig.ColourAt(side + 2, side / 2))
+        );
+    }
+
+    [Fact]
+    public void ALoadsCoverHidesTheRehearsalOfEveryWayToPaint()
+    {
+        using var rig = Rig.Of($"<rect {Whole} fill='#123456'/>");
+        _ = rig.Main;
+        _ = new Load<object>(_ => new());
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(rig.Stage);
+        for (var frame = 0; frame < 100 && !renderer.HasRehearsed; frame++)
+        {
+            renderer.Draw(canvas, new(0, 0, 108, 192));
+            Assert.All(bitmap.Pixels, colour => Assert.Equal(new SKColor(0x12, 0x34, 0x56), colour));
+        }
+        Assert.True(renderer.HasRehearsed);
+    }
+
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {
