@@ -26,7 +26,7 @@ public static class Assets
     public static Load<IReadOnlyList<Clip>> LoadLabel(string label)
     {
         var stage = Stage.Current;
-        return new(load =>
+        Load<IReadOnlyList<Clip>> loading = new(load =>
         {
             var clips = stage.Content.Sounds.Labelled(label);
             if (clips.Count == 0)
@@ -35,6 +35,8 @@ public static class Assets
                 Synthesise(clips, stage, load);
             return clips;
         });
+        stage.LabelLoad = loading;
+        return loading;
     }
 
     /// <summary>Reads from the resources folder, at once, by a path without extension. Null if it is not there.</summary>

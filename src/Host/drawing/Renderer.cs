@@ -42,8 +42,8 @@ internal sealed class Renderer(Stage stage) : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(view);
-        // A load's frames are not in play, and its screen hides what is painted beneath it.
-        if (!_rehearsal.IsOver && stage.Loads.Pending > 0 && _isCovered)
+        // The frames of a loading screen are not in play, and it hides what is painted beneath it.
+        if (!_rehearsal.IsOver && stage.LabelLoad is { IsDone: false } && _isCovered)
             _rehearsal.Paint(canvas, new(view.MidX, view.MidY));
         Coverage = 0;
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps)[_firstVisible..])

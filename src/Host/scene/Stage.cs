@@ -34,6 +34,9 @@ public sealed class Stage
     /// <summary>The clips of the label that was loaded last.</summary>
     internal IReadOnlyList<Clip> LabelledClips { get; set; } = [];
 
+    /// <summary>The last load of a label's sounds: a load of a whole part of the game, behind a loading screen.</summary>
+    internal Load? LabelLoad { get; set; }
+
     internal double Now { get; private set; }
     internal float Delta { get; private set; }
     internal long Frame { get; private set; }

@@ -165,11 +165,11 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void ALoadsCoverHidesTheRehearsalOfEveryWayToPaint()
+    public void ALoadingScreenHidesTheRehearsalOfEveryWayToPaint()
     {
         using var rig = Rig.Of($"<rect {Whole} fill='#123456'/>");
         _ = rig.Main;
-        _ = new Load<object>(_ => new());
+        _ = Assets.LoadLabel("Chapter");
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer(rig.Stage);
