@@ -13,6 +13,7 @@ namespace Bench;
 /// <param name="Collection">What the collector did while it paused the frame: generation, and whether it compacted.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
 /// <param name="IsQuiet">Nothing was tapped or loaded.</param>
+/// <param name="Allocators">If it was quiet and allocated: which jobs and behaviours did, and how much.</param>
 /// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
 internal readonly record struct Sample(
     string Scene,
@@ -25,7 +26,8 @@ internal readonly record struct Sample(
     string Waited,
     string Collection,
     bool IsPlain,
-    bool IsQuiet
+    bool IsQuiet,
+    string Allocators
 );
 
 /// <summary>Draws each of a player's frames in a window, and times it.</summary>
@@ -40,6 +42,7 @@ internal sealed class Meter : IDisposable
     readonly Window _window = new();
     readonly Renderer _renderer;
     readonly Stopwatch _loading = new();
+    readonly Allocators _allocators = new();
     long _lastPress;
     SceneController? _scene;
     double _cameAt;
@@ -85,6 +88,7 @@ internal sealed class Meter : IDisposable
 
     public void Dispose()
     {
+        AllocationWatch.Listener = null;
         _renderer.Dispose();
         _window.Dispose();
     }
@@ -104,12 +108,14 @@ internal sealed class Meter : IDisposable
     {
         SDL.SDL3.SDL_PumpEvents();
         var wasLoading = stage.Loads.Pending > 0;
+        _allocators.Clear();
         var (start, before, paused) = (
             Stopwatch.GetTimestamp(),
             GC.GetAllocatedBytesForCurrentThread(),
             GC.GetTotalPauseDuration()
         );
         stage.Step(Player.FrameSeconds);
+        _allocators.StepEnded();
         var stepped = Stopwatch.GetTimestamp();
         var canvas = _window.BeginFrame();
         _renderer.Draw(canvas, _window.View);
@@ -173,6 +179,8 @@ internal sealed class Meter : IDisposable
         return "";
     }
 
+    bool IsQuiet(Stage stage, bool wasLoading) => !wasLoading && stage.Frame > _lastPress + Aftermath;
+
     void Note(
         Stage stage,
         TimeSpan took,
@@ -208,7 +216,8 @@ internal sealed class Meter : IDisposable
                     Waited(stage),
                     parts.Paused > 0 ? Collection() : "",
                     top is MainView,
-                    !wasLoading && stage.Frame > _lastPress + Aftermath
+                    IsQuiet(stage, wasLoading),
+                    IsQuiet(stage, wasLoading) && bytes > 0 ? _allocators.Name(bytes) : ""
                 )
             );
     }

@@ -38,6 +38,8 @@ internal static class Report
                 Console.WriteLine(
                     $"{scene.Key, -14} quiet frames allocate {string.Join(", ", scene.Select(frame => frame.Bytes))} bytes"
                 );
+            foreach (var frame in frames.Where(frame => frame.Allocators.Length > 0))
+                Console.WriteLine($"{frame.Scene, -14} {frame.Into:F1} s in allocates {frame.Allocators}");
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
                 Console.WriteLine(
                     $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms, {frame.Into:F1} s in, under {frame.Form}: step {frame.Parts.Step:F0}, "

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Host;
 
 /// <summary>
-/// Every way in which the brush can paint a texture, painted once where something hides it, a few in a frame. A
+/// Every way in which the brush can paint a texture, painted once, a few in a frame, on frames that are then wiped. A
 /// software rasteriser builds the code for each way only when it is first asked for, and a frame in play that asks
 /// for a new one stalls for up to a tenth of a second while it does.
 /// </summary>
@@ -27,7 +27,7 @@ internal sealed class BrushRehearsal : IDisposable
 
     public bool IsOver => _next == Ways;
 
-    /// <summary>Paints the next few ways about this point, on a canvas whose pixels will all be painted over.</summary>
+    /// <summary>Paints the next few ways about this point, on a canvas that is to be cleared.</summary>
     public void Paint(SKCanvas canvas, SKPoint centre)
     {
         for (var end = Math.Min(_next + WaysInAFrame, Ways); _next < end; _next++)

@@ -15,8 +15,6 @@ internal sealed class Renderer(Stage stage) : IDisposable
     /// <summary>Whatever lies under a picture that covers the whole screen need not be drawn.</summary>
     int _firstVisible;
 
-    bool _isCovered;
-
     /// <summary>How many screenfuls of texture the last frame blended.</summary>
     public float Coverage { get; private set; }
 
@@ -39,12 +37,15 @@ internal sealed class Renderer(Stage stage) : IDisposable
         var toPixels =
             Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(view.MidX, view.MidY);
+        // The frames of a loading screen are not in play. What is rehearsed is sent to the card before the clear wipes it.
+        if (!_rehearsal.IsOver && stage.LabelLoad is { IsDone: false })
+        {
+            _rehearsal.Paint(canvas, new(view.MidX, view.MidY));
+            (canvas.Context as GRContext)?.Flush();
+        }
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(view);
-        // The frames of a loading screen are not in play, and it hides what is painted beneath it.
-        if (!_rehearsal.IsOver && stage.LabelLoad is { IsDone: false } && _isCovered)
-            _rehearsal.Paint(canvas, new(view.MidX, view.MidY));
         Coverage = 0;
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(_steps)[_firstVisible..])
         {
@@ -108,7 +109,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
     void FetchTextures()
     {
         _missing.Clear();
-        (_firstVisible, _isCovered) = (0, false);
+        _firstVisible = 0;
         var steps = CollectionsMarshal.AsSpan(_steps);
         var clips = 0;
         for (var i = steps.Length - 1; i >= 0; i--)
@@ -125,7 +126,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
                 : 0;
             if (clips == 0 && step.HidesAllBeneath)
             {
-                (_firstVisible, _isCovered) = (i, true);
+                _firstVisible = i;
                 break;
             }
         }

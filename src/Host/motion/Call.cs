@@ -19,6 +19,9 @@ internal sealed class Call : Job
         (_action, _delay) = (action, delay);
     }
 
+    /// <summary>What it calls.</summary>
+    internal Action Action => _action;
+
     /// <summary>Lets go of what it would have called, while it waits to be used again.</summary>
     internal void Forget() => _action = null!;
 

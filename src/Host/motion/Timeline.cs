@@ -52,7 +52,11 @@ internal sealed class Timeline
             if (job.Home.IsDestroyed)
                 job.Stop();
             else if (!job.IsDone && job.StartedFrame != frame)
+            {
+                var start = AllocationWatch.Start();
                 job.Advance(now);
+                AllocationWatch.End(job, start);
+            }
         }
         _jobs.RemoveAll(_isOver);
     }

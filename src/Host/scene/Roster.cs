@@ -32,7 +32,9 @@ internal sealed class Roster
             if (!behaviour.IsRunning || behaviour.HadFirstFrame)
                 continue;
             behaviour.HadFirstFrame = true;
+            var start = AllocationWatch.Start();
             behaviour.FirstFrame();
+            AllocationWatch.End(behaviour, start);
         }
     }
 
@@ -41,14 +43,22 @@ internal sealed class Roster
         _running.RemoveAll(Retire);
         for (var i = 0; i < _running.Count; i++)
             if (_running[i] is { IsRunning: true, HadFirstFrame: true } behaviour)
+            {
+                var start = AllocationWatch.Start();
                 behaviour.Frame();
+                AllocationWatch.End(behaviour, start);
+            }
     }
 
     public void RunPhysicsSteps()
     {
         for (var i = 0; i < _running.Count; i++)
             if (_running[i] is { IsRunning: true, HadFirstFrame: true } behaviour)
+            {
+                var start = AllocationWatch.Start();
                 behaviour.PhysicsStep();
+                AllocationWatch.End(behaviour, start);
+            }
     }
 
     /// <summary>Backwards, so that an outer puppet has the last word on a bone of one inside it.</summary>
@@ -56,7 +66,11 @@ internal sealed class Roster
     {
         _puppets.RemoveAll(Retire);
         for (var i = _puppets.Count - 1; i >= 0; i--)
+        {
+            var start = AllocationWatch.Start();
             _puppets[i].Advance(seconds);
+            AllocationWatch.End(_puppets[i], start);
+        }
     }
 
     static bool Retire(Behaviour behaviour)

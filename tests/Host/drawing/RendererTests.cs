@@ -165,7 +165,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void ALoadingScreenHidesTheRehearsalOfEveryWayToPaint()
+    public void ALoadingScreenRehearsesEveryWayToPaintWithoutShowingIt()
     {
         using var rig = Rig.Of($"<rect {Whole} fill='#123456'/>");
         _ = rig.Main;
