@@ -15,8 +15,9 @@ public abstract partial class SceneController
     /// <summary>Says that this scene brings up a card that the chapter holds, so that its pictures are ready in time.</summary>
     protected void Foresee(Node card)
     {
+        // It comes up at once, and its clip shows parts that start hidden: all of it has to be ready.
         foreach (var layout in card.Children)
-            Node.LeadsTo(layout);
+            Node.CutsTo(layout);
     }
 
     /// <summary>Makes a button a way to another scene.</summary>

@@ -31,7 +31,17 @@ public sealed class Turntable(IReadOnlyList<Node> pieces)
     /// <summary>How far it has come, in degrees.</summary>
     float rotValue;
 
-    public bool IsSolved => pieces.All(piece => piece.Angle == 0 || piece.Name == Middle);
+    /// <summary>Asked as each turn ends, so it is written to allocate nothing.</summary>
+    public bool IsSolved
+    {
+        get
+        {
+            for (var i = 0; i < pieces.Count; i++)
+                if (pieces[i].Angle != 0 && pieces[i].Name != Middle)
+                    return false;
+            return true;
+        }
+    }
 
     public void Reset()
     {
@@ -55,7 +65,8 @@ public sealed class Turntable(IReadOnlyList<Node> pieces)
         rotValue += degrees;
         if (rotValue >= 90)
         {
-            m_XZList.ForEach(Settle);
+            foreach (var piece in m_XZList)
+                Settle(piece);
             m_Target = null;
             return true;
         }
@@ -73,5 +84,11 @@ public sealed class Turntable(IReadOnlyList<Node> pieces)
         piece.Position = new(Snap(piece.X), Snap(piece.Y));
     }
 
-    static float Snap(float value) => GridLines.FirstOrDefault(line => Math.Abs(value - line) < Pull, value);
+    static float Snap(float value)
+    {
+        foreach (var line in GridLines)
+            if (Math.Abs(value - line) < Pull)
+                return line;
+        return value;
+    }
 }
