@@ -60,6 +60,9 @@ public sealed class Chapter3Sc25 : Chapter3Scene
             .Append(light.FadeTo(0, FadeSeconds))
             .Then(EndBeat)
             .Stopped();
+        // A node's first child makes room in its lists: let the hidden light do that in each lamp now, not on a beat.
+        foreach (var lamp in m_KuaiContent.Children)
+            light.SetParent(lamp);
     }
 
     protected override void OnArrive() => TapPenalty = false;
