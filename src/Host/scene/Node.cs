@@ -75,13 +75,17 @@ public sealed partial class Node
         return true;
     }
 
-    /// <summary>Says that this layout is about to be shown, so that any pictures it lacks are made first.</summary>
+    /// <summary>
+    /// Says that this layout is about to be shown, so that any pictures it lacks are made first: those of what it cuts to
+    /// too, which may come up as it arrives.
+    /// </summary>
     public void Prepare()
     {
         if (Stage.Machine.Presents && Blueprint != null)
             Stage.Textures.Hurry([
                 .. Blueprint.Drawings(shownOnly: true),
                 .. Blueprint.Drawings().Take(Lookahead.FilmLength / 4),
+                .. Cuts.SelectMany(cut => cut.Blueprint?.Drawings() ?? []),
             ]);
     }
 

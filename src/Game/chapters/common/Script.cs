@@ -52,17 +52,16 @@ public static class Script
     public static void BlockFor(float seconds, Action? then = null)
     {
         Blocked = true;
-        After(
-            seconds,
-            then == null
-                ? Unblock
-                : () =>
-                {
-                    Blocked = false;
-                    then();
-                }
-        );
+        After(seconds, then == null ? Unblock : UnblockThen(then));
     }
+
+    /// <summary>Apart, since a lambda's captures are made as the method that holds it starts, whether it is used or not.</summary>
+    static Action UnblockThen(Action then) =>
+        () =>
+        {
+            Blocked = false;
+            then();
+        };
 
     /// <summary>Frees input again; one delegate for all, so that passing it costs nothing.</summary>
     public static readonly Action Unblock = () => Blocked = false;
