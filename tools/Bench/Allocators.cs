@@ -12,13 +12,14 @@ internal sealed class Allocators
     readonly (object Who, object? Cause, long Bytes)[] _noted = new (object, object?, long)[64];
     int _count;
     long _start,
-        _stepped;
+        _stepped,
+        _withinPart;
 
     public Allocators() => AllocationWatch.Listener = Note;
 
     public void Clear()
     {
-        _count = 0;
+        (_count, _withinPart) = (0, 0);
         _start = GC.GetAllocatedBytesForCurrentThread();
     }
 
@@ -37,10 +38,15 @@ internal sealed class Allocators
         return string.Join("; ", named);
     }
 
+    /// <summary>A part of the step is told of after the jobs and behaviours within it, and keeps only the rest.</summary>
     void Note(object who, long bytes)
     {
+        if (who is string)
+            (bytes, _withinPart) = (bytes - _withinPart, 0);
+        else
+            _withinPart += bytes;
         // A call that is over lets go of its action at once, to be used again.
-        if (_count < _noted.Length)
+        if (bytes > 0 && _count < _noted.Length)
             _noted[_count++] = (who, (who as Call)?.Action, bytes);
     }
 
@@ -49,6 +55,7 @@ internal sealed class Allocators
         {
             Job job => $"{job.GetType().Name} of {Cause(cause ?? job)} on {job.Home.Name}",
             Behaviour behaviour => $"{behaviour.GetType().Name} on {behaviour.Node.Name}",
+            string part => part,
             _ => who.GetType().Name,
         };
 

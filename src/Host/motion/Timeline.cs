@@ -78,6 +78,10 @@ internal sealed class Timeline
     {
         for (int i = 0, count = _jobs.Count; i < count; i++)
             if (!_jobs[i].IsDone && !_jobs[i].Home.IsDestroyed)
+            {
+                var start = AllocationWatch.Start();
                 _jobs[i].EndFrame();
+                AllocationWatch.End(_jobs[i], start);
+            }
     }
 }

@@ -10,9 +10,14 @@ internal static class AllocationWatch
 
     public static long Start() => Listener == null ? 0 : GC.GetAllocatedBytesForCurrentThread();
 
-    public static void End(object who, long start)
+    /// <summary>Tells what was allocated since the start, and gives a start for what follows.</summary>
+    public static long End(object who, long start)
     {
-        if (Listener is { } listener && GC.GetAllocatedBytesForCurrentThread() - start is > 0 and var bytes)
-            listener(who, bytes);
+        if (Listener is not { } listener)
+            return 0;
+        var now = GC.GetAllocatedBytesForCurrentThread();
+        if (now - start > 0)
+            listener(who, now - start);
+        return GC.GetAllocatedBytesForCurrentThread();
     }
 }

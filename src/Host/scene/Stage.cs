@@ -53,16 +53,22 @@ public sealed class Stage
         Now += Delta;
         Frame++;
 
+        var start = AllocationWatch.Start();
         Mixer.Advance(Delta);
         Loads.Deliver();
+        start = AllocationWatch.End("the mixer and the loads", start);
         Roster.RunFirstFrames();
         Input.Dispatch();
+        start = AllocationWatch.End("input", start);
         StepPhysics();
+        start = AllocationWatch.End("physics", start);
         Roster.RunFirstFrames();
         Roster.RunFrames();
         Timeline.Advance(Now, Frame);
         Roster.PosePuppets(Delta);
+        start = AllocationWatch.End("the roster and the timeline", start);
         Timeline.EndFrame();
+        AllocationWatch.End("the timeline's end of frame", start);
     }
 
     void StepPhysics()
