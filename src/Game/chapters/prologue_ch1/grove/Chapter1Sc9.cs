@@ -48,6 +48,8 @@ public sealed class Chapter1Sc9 : Chapter1Scene
                 .Children.Where(child => child.Name == "小鬼")
                 .Select(child => child.Need<GhostController>()),
         ];
+        foreach (var (index, ghost) in _ghosts.Index())
+            ghost.Ready(index);
         m_GameStartBtn.OnTap(GameStart);
         m_ReSetBtn.OnTap(Reset);
         m_ToSc5Btn.OnTap(Reset);

@@ -37,7 +37,7 @@ public sealed class GhostController : Behaviour
 
     bool _leansRight;
 
-    /// <summary>The lean each way, made the first time and played again after.</summary>
+    /// <summary>The lean each way, made beforehand and played again after.</summary>
     Tween? _leanLeft,
         _leanRight;
 
@@ -51,6 +51,25 @@ public sealed class GhostController : Behaviour
         Node.Angle = 0;
         Node.Alpha = 1;
         Hide();
+    }
+
+    /// <summary>Makes the leans of the ghost at this place in the grove, so that showing it costs no garbage.</summary>
+    public void Ready(int index)
+    {
+        if (index >= Leans.Length)
+            return;
+        var (degrees, eitherWay) = Leans[index];
+        Make(degrees);
+        if (eitherWay)
+            Make(-degrees);
+
+        void Make(float way)
+        {
+            if (way < 0)
+                _leanRight ??= Lean(way);
+            else
+                _leanLeft ??= Lean(way);
+        }
     }
 
     /// <summary>Leans out as the ghost at this place in the grove does.</summary>
