@@ -63,16 +63,16 @@ internal sealed class Allocators
     static string Cause(object what) =>
         what is Delegate { Method: var method } ? $"{method.DeclaringType?.Name}.{method.Name}"
         : Inner(what) is not { } inner ? what.GetType().Name
-        : what is not IEnumerator ? Cause(inner)
-        : inner is IEnumerator ? Cause(inner)
+        // A routine's own steps are named, unless they run others within them.
+        : what is not IEnumerator || inner is IEnumerator ? Cause(inner)
         : what.GetType().Name;
 
     static object? Inner(object what)
     {
         for (var type = what.GetType(); type != null; type = type.BaseType)
             foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
-                if (field.GetValue(what) is IEnumerator or Delegate && field.GetValue(what) != what)
-                    return field.GetValue(what);
+                if (field.GetValue(what) is (IEnumerator or Delegate) and var inner && inner != what)
+                    return inner;
         return null;
     }
 }

@@ -179,8 +179,6 @@ internal sealed class Meter : IDisposable
         return "";
     }
 
-    bool IsQuiet(Stage stage, bool wasLoading) => !wasLoading && stage.Frame > _lastPress + Aftermath;
-
     void Note(
         Stage stage,
         TimeSpan took,
@@ -194,6 +192,7 @@ internal sealed class Meter : IDisposable
             LaunchSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         if (Pointer.IsHeld || Pointer.WentUp)
             _lastPress = stage.Frame;
+        var isQuiet = !wasLoading && stage.Frame > _lastPress + Aftermath;
 
         // A load lasts until the chapter's first scene has been drawn.
         if (top is LoadingView)
@@ -216,8 +215,8 @@ internal sealed class Meter : IDisposable
                     Waited(stage),
                     parts.Paused > 0 ? Collection() : "",
                     top is MainView,
-                    IsQuiet(stage, wasLoading),
-                    IsQuiet(stage, wasLoading) && bytes > 0 ? _allocators.Name(bytes) : ""
+                    isQuiet,
+                    isQuiet && bytes > 0 ? _allocators.Name(bytes) : ""
                 )
             );
     }

@@ -59,17 +59,9 @@ public sealed class GhostController : Behaviour
         if (index >= Leans.Length)
             return;
         var (degrees, eitherWay) = Leans[index];
-        Make(degrees);
+        LeanOf(degrees);
         if (eitherWay)
-            Make(-degrees);
-
-        void Make(float way)
-        {
-            if (way < 0)
-                _leanRight ??= Lean(way);
-            else
-                _leanLeft ??= Lean(way);
-        }
+            LeanOf(-degrees);
     }
 
     /// <summary>Leans out as the ghost at this place in the grove does.</summary>
@@ -90,9 +82,11 @@ public sealed class GhostController : Behaviour
         Node.StopTweens();
         Node.Alpha = 1;
         Show();
-        var lean = _leansRight ? _leanRight ??= Lean(degrees) : _leanLeft ??= Lean(degrees);
-        lean.Restart();
+        LeanOf(degrees).Restart();
     }
+
+    /// <summary>The lean to the side these degrees turn it to, made if it is the first.</summary>
+    Tween LeanOf(float degrees) => degrees < 0 ? _leanRight ??= Lean(degrees) : _leanLeft ??= Lean(degrees);
 
     Tween Lean(float degrees) =>
         Node.Sequence()
