@@ -61,11 +61,19 @@ internal sealed class Allocators
 
     /// <summary>The code that runs: a delegate's method, or the innermost of a routine's steps.</summary>
     static string Cause(object what) =>
-        what is Delegate { Method: var method } ? $"{method.DeclaringType?.Name}.{method.Name}"
+        // A lambda that only wraps another, such as one that frees input first, is named by what it wraps.
+        what is Delegate { Target: { } closure }
+        && IsClosure(closure)
+        && Inner(closure) is Delegate wrapped
+            ? Cause(wrapped)
+        : what is Delegate { Method: var method } ? $"{method.DeclaringType?.Name}.{method.Name}"
         : Inner(what) is not { } inner ? what.GetType().Name
         // A routine's own steps are named, unless they run others within them.
         : what is not IEnumerator || inner is IEnumerator ? Cause(inner)
         : what.GetType().Name;
+
+    static bool IsClosure(object target) =>
+        target.GetType().Name.StartsWith("<>c__DisplayClass", StringComparison.Ordinal);
 
     static object? Inner(object what)
     {

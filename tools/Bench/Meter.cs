@@ -12,7 +12,7 @@ namespace Bench;
 /// <param name="Waited">The pictures that the frame waited for, by size and place.</param>
 /// <param name="Collection">What the collector did while it paused the frame: generation, and whether it compacted.</param>
 /// <param name="IsPlain">Only the scene and the HUD showed.</param>
-/// <param name="IsQuiet">Nothing was tapped or loaded.</param>
+/// <param name="IsQuiet">Nothing was tapped or loaded, not even a scene.</param>
 /// <param name="Allocators">If it was quiet and allocated: which jobs and behaviours did, and how much.</param>
 /// <param name="Parts">How long the step, the drawing and the swap took, how long the collector paused the game, and how many bytes more the card held after.</param>
 internal readonly record struct Sample(
@@ -107,7 +107,7 @@ internal sealed class Meter : IDisposable
     void TimeFrame(Stage stage)
     {
         SDL.SDL3.SDL_PumpEvents();
-        var wasLoading = stage.Loads.Pending > 0;
+        var (wasLoading, scene) = (stage.Loads.Pending > 0, _player.Scene);
         _allocators.Clear();
         var (start, before, paused) = (
             Stopwatch.GetTimestamp(),
@@ -115,6 +115,8 @@ internal sealed class Meter : IDisposable
             GC.GetTotalPauseDuration()
         );
         stage.Step(Player.FrameSeconds);
+        // A scene that comes is built from its layout in this step: that is a load too.
+        wasLoading |= _player.Scene != scene;
         _allocators.StepEnded();
         var stepped = Stopwatch.GetTimestamp();
         var canvas = _window.BeginFrame();

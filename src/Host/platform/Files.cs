@@ -22,8 +22,18 @@ public static class Files
     public static string ReadText(string path) =>
         Encoding.UTF8.GetString(Disk.Read(path)).TrimStart('\uFEFF');
 
+    /// <summary>Each thread's text is encoded into one buffer, used again, so that a save makes no garbage.</summary>
+    [ThreadStatic]
+    static byte[]? t_encoded;
+
     /// <summary>A crash leaves the old text or the new, never a part of either.</summary>
-    public static void WriteText(string path, string text) => Disk.Write(path, Encoding.UTF8.GetBytes(text));
+    public static void WriteText(string path, string text)
+    {
+        var most = Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (t_encoded == null || t_encoded.Length < most)
+            t_encoded = new byte[most];
+        Disk.Write(path, t_encoded.AsSpan(0, Encoding.UTF8.GetBytes(text, t_encoded)));
+    }
 
     /// <summary>Fails rather than replace a file.</summary>
     public static void Move(string from, string to) => Disk.Move(from, to);

@@ -8,7 +8,7 @@ public interface IDisk
     byte[] Read(string path);
 
     /// <summary>Whatever happens, the file then holds all its old bytes or all the new ones.</summary>
-    void Write(string path, byte[] bytes);
+    void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Fails rather than replace a file.</summary>
     void Move(string from, string to);

@@ -14,9 +14,9 @@ public sealed class MemoryDisk : IDisk
 
     public byte[] Read(string path) => Files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Files[path] = IsReadOnly ? throw new IOException($"'{path}' is read-only.") : bytes;
+        Files[path] = IsReadOnly ? throw new IOException($"'{path}' is read-only.") : bytes.ToArray();
         Written?.Invoke(path);
     }
 

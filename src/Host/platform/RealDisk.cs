@@ -12,8 +12,10 @@ public sealed class RealDisk : IDisk
         return bytes;
     }
 
-    public void Write(string path, byte[] bytes) =>
-        Attempt(() =>
+    /// <summary>Refusals are caught here, not by <see cref="Attempt"/>: a lambda cannot hold a span.</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var draft = path + ".tmp";
@@ -23,7 +25,12 @@ public sealed class RealDisk : IDisk
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
-        });
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Refused(error);
+        }
+    }
 
     public void Move(string from, string to) => Attempt(() => File.Move(from, to));
 
@@ -38,7 +45,9 @@ public sealed class RealDisk : IDisk
         }
         catch (UnauthorizedAccessException error)
         {
-            throw new IOException(error.Message, error);
+            throw Refused(error);
         }
     }
+
+    static IOException Refused(UnauthorizedAccessException error) => new(error.Message, error);
 }

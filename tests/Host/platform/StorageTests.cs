@@ -30,6 +30,34 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void WritesWaitingBehindASlowOneKeepTheirOwnBytesAndCostTheWriterNothing()
+    {
+        using var slow = new ManualResetEventSlim();
+        var memory = new MemoryDisk();
+        memory.Written += _ => slow.Wait();
+        using var disk = new WriteBehindDisk(memory, _ => { });
+        disk.Write("a", [1, 2, 3]);
+        disk.Write("b", [4]);
+        disk.Write("a", [5, 6]);
+        slow.Set();
+        Assert.Equal([5, 6], disk.Read("a"));
+        Assert.Equal([4], disk.Read("b"));
+
+        byte[] save = [7, 8, 9];
+        disk.Write("a", save);
+        Assert.True(disk.Exists("a"));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // A save a frame, each settled before the next, as in play.
+        for (var i = 0; i < 100; i++)
+        {
+            disk.Write("a", save);
+            Assert.True(disk.Exists("a"));
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(save, disk.Read("a"));
+    }
+
+    [Fact]
     public void PreferencesLastAndADamagedFileIsOnlyLogged()
     {
         using var rig = Rig.Of();

@@ -13,7 +13,19 @@ public static class DataController
 
     static string? s_Unwritten;
 
-    static string FilePath => Path.Combine(Files.DataFolder, FileName);
+    static (string Folder, string File) s_Path = ("", "");
+
+    /// <summary>Kept, so that a save in play makes no garbage; a new machine has a new folder.</summary>
+    static string FilePath
+    {
+        get
+        {
+            var folder = Files.DataFolder;
+            if (!ReferenceEquals(folder, s_Path.Folder))
+                s_Path = (folder, Path.Combine(folder, FileName));
+            return s_Path.File;
+        }
+    }
 
     /// <summary>
     /// Saves the live record, whole and as it is now. Only the last save of a frame reaches the file: a
