@@ -6,7 +6,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>She scuttles along the floor; then he lunges from a pillar.</summary>
     IEnumerable<Wait> Ani8()
     {
-        var (timing, beijing8) = (new PhaseTiming(8), m_Ani8[0]);
+        var (timing, beijing8) = (Timing(8), m_Ani8[0]);
         var (nvgui8_1, nvgui2_8_1, nangui8_1, nangui2_8_1) = (
             beijing8[3],
             beijing8[4],
@@ -19,7 +19,7 @@ public sealed partial class Chapter5Sc33
 
         // The second swipe counts already, so a player who knows the fight need not wait for the man.
         Run(TurnToTheMan());
-        yield return Wait.Until(() => isWin);
+        yield return Wait.Until(_hasWon);
         foreach (var wait in Strike(nangui8_1, nangui2_8_1))
             yield return wait;
         yield return Cut(m_Ani8, 8);
@@ -40,7 +40,7 @@ public sealed partial class Chapter5Sc33
     IEnumerable<Wait> Ani9()
     {
         const float StrikingDistance = -78;
-        var timing = new PhaseTiming(9);
+        var timing = Timing(9);
         var (nangui9, nanguifei9, nanguifei1_9) = (m_Ani9[1], m_Ani9[2], m_Ani9[3]);
         var (nvgui9, nvguifei9, nvguifei1_9) = (m_Ani9[5], m_Ani9[6], m_Ani9[7]);
         m_Ani9.Show();

@@ -52,7 +52,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>The pair glide in from both sides.</summary>
     IEnumerable<Wait> Ani1()
     {
-        var (timing, man, woman) = (new PhaseTiming(1), m_Ani1[3], m_Ani1[4]);
+        var (timing, man, woman) = (Timing(1), m_Ani1[3], m_Ani1[4]);
         m_Ani1.Show();
         man.MoveXTo(-284, timing.Duration(0));
         woman.MoveXTo(283, timing.Duration(1));
@@ -77,7 +77,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>They dive from the rafters, and hang there until he swings.</summary>
     IEnumerable<Wait> Ani3()
     {
-        var (timing, man, woman, hero) = (new PhaseTiming(3), m_Ani3[5], m_Ani3[6], m_Ani3[8]);
+        var (timing, man, woman, hero) = (Timing(3), m_Ani3[5], m_Ani3[6], m_Ani3[8]);
         m_Ani3.Show();
         man.MoveTo(new(264, 590.5f), timing.Duration(0));
         woman.MoveTo(new(-300, 275), timing.Duration(1));
@@ -90,7 +90,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>He lands past them, and a sleeve sails away.</summary>
     IEnumerable<Wait> Ani4()
     {
-        var (timing, sleeve, hero) = (new PhaseTiming(4), m_Ani4[3], m_Ani4[6]);
+        var (timing, sleeve, hero) = (Timing(4), m_Ani4[3], m_Ani4[6]);
         Leap(hero, new(-162, -365), timing.Duration(0));
         sleeve.MoveXTo(100, timing.Duration(1));
         return Shot(m_Ani4, 2, row: 4);
@@ -99,7 +99,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>The woman (nvgui) bends to blow the lamp out, and the hero (nanzhu) slides in with the knife (dao).</summary>
     IEnumerable<Wait> Ani5()
     {
-        var timing = new PhaseTiming(5);
+        var timing = Timing(5);
         var (nvgui, nvgui1, dao, nanzhu, nanzhu1) = (m_Ani5[1], m_Ani5[2], m_Ani5[3], m_Ani5[4], m_Ani5[5]);
         m_Ani5.Show();
         yield return Wait.For(nanzhu.MoveXTo(0, timing.Duration(0)));
@@ -115,7 +115,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>The man's face rises at his shoulder.</summary>
     IEnumerable<Wait> Ani6()
     {
-        m_Ani6[1].MoveTo(new(-540, -491), new PhaseTiming(6).Duration(0));
+        m_Ani6[1].MoveTo(new(-540, -491), Timing(6).Duration(0));
         return Shot(m_Ani6, 2, row: 6);
     }
 

@@ -23,6 +23,11 @@ public sealed partial class Chapter5Sc33
     bool isStart,
         isWin;
 
+    /// <summary>The event last armed, and what the phases wait on; made once, as a phase's own would be garbage.</summary>
+    float _armed;
+    readonly Func<bool> _hasWon,
+        _isPassed;
+
     Vector2 DownPos;
 
     // The marks that show which way to swipe. They take no taps.
@@ -79,7 +84,7 @@ public sealed partial class Chapter5Sc33
     /// <summary>Shows an event's mark and watches for it. With a limit, the fight is lost if it does not come in time.</summary>
     void Arm(float quickTimeEvent, Node mark, float? limit)
     {
-        (currentAni, isStart, isWin) = (quickTimeEvent, true, false);
+        (currentAni, _armed, isStart, isWin) = (quickTimeEvent, quickTimeEvent, true, false);
         mark.Show();
         if (limit is { } seconds)
             Run(FailIfStillArmed(quickTimeEvent, seconds));
@@ -89,7 +94,7 @@ public sealed partial class Chapter5Sc33
     Wait Challenge(float quickTimeEvent, Node mark, float? limit = null)
     {
         Arm(quickTimeEvent, mark, limit);
-        return Wait.Until(() => currentAni != quickTimeEvent);
+        return Wait.Until(_isPassed);
     }
 
     /// <summary>A ring closes on a button, which has to be tapped before it is shut.</summary>

@@ -10,7 +10,7 @@ public sealed partial class Chapter5Sc33
 
     IEnumerable<Wait> Ani12()
     {
-        var (timing, hero, button, hint) = (new PhaseTiming(12), m_Ani12[4], m_Ani12[7], m_Ani12[8]);
+        var (timing, hero, button, hint) = (Timing(12), m_Ani12[4], m_Ani12[7], m_Ani12[8]);
         var (flash, bar) = (button[0], button[1].Need<Picture>());
         var count = 0;
         TapPenalty = false;

@@ -12,6 +12,31 @@ public sealed partial class Chapter5Sc33 : SceneController
 
     Func<IEnumerable<Wait>>[] RunningOrder => [.. Duel, .. Debt, Ani25, Ani26];
 
+    /// <summary>The timing table, each row read as the scene is built: a phase that cut its row apart would make garbage.</summary>
+    readonly Dictionary<int, PhaseTiming> _timings = TableManager.AnimControlTable.Keys.ToDictionary(
+        row => row,
+        row => new PhaseTiming(row)
+    );
+
+    PhaseTiming Timing(int row) => _timings[row];
+
+    bool _isTalking;
+    readonly Action _talked;
+    readonly Func<bool> _hasTalked;
+
+    public Chapter5Sc33()
+    {
+        _hasWon = () => isWin;
+        _isPassed = () => currentAni != _armed;
+        _hasTalked = () => !_isTalking;
+        _talked = () =>
+        {
+            // A dialogue switches the penalty on as it closes, and no tap of the fight may count.
+            TapPenalty = false;
+            _isTalking = false;
+        };
+    }
+
     /// <summary>Starts the fight, or starts it over.</summary>
     public override void OnOpen()
     {
@@ -27,14 +52,14 @@ public sealed partial class Chapter5Sc33 : SceneController
     }
 
     /// <summary>Ends a phase. For a blink only the ink wash shows.</summary>
-    static Wait Cut(Node phase, int row = AftermathRow)
+    Wait Cut(Node phase, int row = AftermathRow)
     {
         phase.Hide();
-        return Wait.Seconds(new PhaseTiming(row).Transition);
+        return Wait.Seconds(Timing(row).Transition);
     }
 
     /// <summary>A phase that plays by itself for a fixed time.</summary>
-    static IEnumerable<Wait> Shot(Node phase, float seconds, int row = AftermathRow)
+    IEnumerable<Wait> Shot(Node phase, float seconds, int row = AftermathRow)
     {
         phase.Show();
         yield return Wait.Seconds(seconds);
@@ -42,26 +67,18 @@ public sealed partial class Chapter5Sc33 : SceneController
     }
 
     /// <summary>A phase that lasts as long as its dialogue.</summary>
-    static IEnumerable<Wait> SpokenShot(Node phase, int dialogue)
+    IEnumerable<Wait> SpokenShot(Node phase, int dialogue)
     {
         phase.Show();
         yield return Talk(dialogue);
         yield return Cut(phase);
     }
 
-    static Wait Talk(int dialogue)
+    Wait Talk(int dialogue)
     {
-        var hasEnded = false;
-        Say(
-            dialogue,
-            () =>
-            {
-                // A dialogue switches the penalty on as it closes, and no tap of the fight may count.
-                TapPenalty = false;
-                hasEnded = true;
-            }
-        );
-        return Wait.Until(() => hasEnded);
+        _isTalking = true;
+        Say(dialogue, _talked);
+        return Wait.Until(_hasTalked);
     }
 
     static void Play(Node puppet, string clip, bool loop = false)
