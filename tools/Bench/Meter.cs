@@ -115,8 +115,6 @@ internal sealed class Meter : IDisposable
             GC.GetTotalPauseDuration()
         );
         stage.Step(Player.FrameSeconds);
-        // A scene that comes is built from its layout in this step: that is a load too.
-        wasLoading |= _player.Scene != scene;
         _allocators.StepEnded();
         var stepped = Stopwatch.GetTimestamp();
         var canvas = _window.BeginFrame();
@@ -133,6 +131,9 @@ internal sealed class Meter : IDisposable
             Stopwatch.GetElapsedTime(start),
             GC.GetAllocatedBytesForCurrentThread() - before
         );
+        // A scene that came was built from its layout in this step: that is a load too. Asked only now, since
+        // finding the scene allocates.
+        wasLoading |= _player.Scene != scene;
         var parts = (
             Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds,
