@@ -64,7 +64,7 @@ internal sealed class Allocators
         // A lambda that only wraps another, such as one that frees input first, is named by what it wraps.
         what is Delegate { Target: { } closure }
         && IsClosure(closure)
-        && Inner(closure) is Delegate wrapped
+        && Inner(closure, BindingFlags.Public) is Delegate wrapped
             ? Cause(wrapped)
         : what is Delegate { Method: var method } ? $"{method.DeclaringType?.Name}.{method.Name}"
         : Inner(what) is not { } inner ? what.GetType().Name
@@ -75,10 +75,11 @@ internal sealed class Allocators
     static bool IsClosure(object target) =>
         target.GetType().Name.StartsWith("<>c__DisplayClass", StringComparison.Ordinal);
 
-    static object? Inner(object what)
+    /// <param name="also">A closure's captures are public fields.</param>
+    static object? Inner(object what, BindingFlags also = BindingFlags.Default)
     {
         for (var type = what.GetType(); type != null; type = type.BaseType)
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | also))
                 if (field.GetValue(what) is (IEnumerator or Delegate) and var inner && inner != what)
                     return inner;
         return null;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Host;
@@ -29,11 +30,14 @@ public static class Files
     /// <summary>A crash leaves the old text or the new, never a part of either.</summary>
     public static void WriteText(string path, string text)
     {
-        var most = Encoding.UTF8.GetMaxByteCount(text.Length);
-        if (t_encoded == null || t_encoded.Length < most)
-            t_encoded = new byte[most];
+        var length = Encoding.UTF8.GetByteCount(text);
+        if (t_encoded == null || t_encoded.Length < length)
+            t_encoded = new byte[RoomFor(length)];
         Disk.Write(path, t_encoded.AsSpan(0, Encoding.UTF8.GetBytes(text, t_encoded)));
     }
+
+    /// <summary>A buffer's size for bytes that may grow a little each time: grown by doubling, not each time.</summary>
+    internal static int RoomFor(int length) => (int)BitOperations.RoundUpToPowerOf2((uint)length);
 
     /// <summary>Fails rather than replace a file.</summary>
     public static void Move(string from, string to) => Disk.Move(from, to);

@@ -46,7 +46,7 @@ public sealed class WriteBehindDisk : IDisk, IDisposable
             ObjectDisposedException.ThrowIf(_isClosed, this);
             var draft = _spare.Count > 0 ? _spare.Pop() : new();
             if (draft.Bytes.Length < bytes.Length)
-                draft.Bytes = new byte[bytes.Length];
+                draft.Bytes = new byte[Files.RoomFor(bytes.Length)];
             bytes.CopyTo(draft.Bytes);
             (draft.Path, draft.Length) = (path, bytes.Length);
             _drafts.Enqueue(draft);
