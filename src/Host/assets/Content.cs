@@ -35,7 +35,8 @@ public sealed class Content
     internal IReadOnlyDictionary<string, string> LayoutFiles => _layoutFiles;
 
     /// <summary>Does the slow first reading and first drawing while the window is still opening.</summary>
-    internal void WarmUp() => Parallel.Invoke(() => _ = Kit, () => _ = Sounds, SvgDrawing.WarmUp);
+    internal void WarmUp() =>
+        Parallel.Invoke(() => _ = Kit, () => _ = Sounds, SvgDrawing.WarmUp, PhysicsRehearsal.Run);
 
     internal T? Find<T>(string address, Load? load = null)
         where T : class =>

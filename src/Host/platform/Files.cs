@@ -27,6 +27,9 @@ public static class Files
     [ThreadStatic]
     static byte[]? t_encoded;
 
+    /// <summary>A crash leaves the old bytes or the new, never a part of either.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Disk.Write(path, bytes);
+
     /// <summary>A crash leaves the old text or the new, never a part of either.</summary>
     public static void WriteText(string path, string text)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Game;
 
@@ -19,9 +20,33 @@ public class SaveTests
         var written = SaveText.Write(new() { PassTime = text });
         Assert.StartsWith("""{"PassTime":"\u684C\"\\\n\r\t\f\b\u0001\u007F/+<'~\uD83D\uDE00",""", written);
         Assert.Equal(text, SaveText.Read(written).PassTime);
+        var buffer = new ArrayBufferWriter<byte>();
+        foreach (var each in new[] { text, new string('桌', 400) })
+        {
+            SaveText.Write(new() { PassTime = each }, buffer);
+            Assert.Equal(each, SaveText.Read(Encoding.UTF8.GetString(buffer.WrittenSpan)).PassTime);
+        }
 
         var loose = SaveText.Read("""{ "unknown": [1], "chapter0Data": { "CurrentSc": "\u684c子" } }""");
         Assert.Equal(("桌子", 3), (loose.chapter0Data.CurrentSc, loose.Hp));
+    }
+
+    [Fact]
+    public void OnlyTheLastSaveOfAFrameReachesTheFileAsTheFrameEnds()
+    {
+        var run = GameRun.Launch();
+        var writes = 0;
+        run.Disk.Written += _ => writes++;
+        foreach (var time in new[] { "1", "2" })
+        {
+            DataManager.playerData.PassTime = time;
+            DataController.SetPlayerData();
+        }
+        Assert.Equal(0, writes);
+        run.Frame();
+        Assert.Equal((1, SaveText.Write(DataManager.playerData)), (writes, run.SaveText));
+        run.Frame();
+        Assert.Equal(1, writes);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Game;
@@ -11,7 +12,11 @@ public static class DataController
     /// <summary>The file is unusable and could not be set aside, so nothing may be written over it.</summary>
     static bool s_MustNotWrite;
 
-    static string? s_Unwritten;
+    /// <summary>The last save's text, until it is written; kept and used again, as is its writer.</summary>
+    static readonly ArrayBufferWriter<byte> s_Unwritten = new();
+    static bool s_HasUnwritten;
+    static readonly Func<bool> s_IsWaiting = () => s_HasUnwritten;
+    static (Routine Routine, AppStart Owner)? s_Writer;
 
     static (string Folder, string File) s_Path = ("", "");
 
@@ -33,10 +38,11 @@ public static class DataController
     /// </summary>
     public static void SetPlayerData()
     {
-        var isFirstOfFrame = s_Unwritten == null;
-        s_Unwritten = SaveText.Write(DataManager.playerData);
-        if (isFirstOfFrame)
-            AppStart.Instance.Run(WriteAtEndOfFrame());
+        SaveText.Write(DataManager.playerData, s_Unwritten);
+        s_HasUnwritten = true;
+        // One writer for the game, started with its first save; a new game has a new one.
+        if (s_Writer is not ({ IsDone: false }, var owner) || owner != AppStart.Instance)
+            s_Writer = (AppStart.Instance.Run(WriteAtEndsOfFrames()), AppStart.Instance);
     }
 
     /// <summary>The saved record, or a new one if there is none that can be used.</summary>
@@ -57,17 +63,8 @@ public static class DataController
     /// <param name="key">Makes no difference: there is one save text.</param>
     public static void SetData(string key, string value)
     {
-        s_Unwritten = null;
-        if (s_MustNotWrite)
-            return;
-        try
-        {
-            Files.WriteText(FilePath, value);
-        }
-        catch (IOException error)
-        {
-            Log.Error($"The game could not be saved: {error.Message}");
-        }
+        s_HasUnwritten = false;
+        Write(() => Files.WriteText(FilePath, value));
     }
 
     /// <summary>The save text. A missing file is first made, with a new record in it.</summary>
@@ -81,16 +78,38 @@ public static class DataController
         return text;
     }
 
-    static IEnumerable<Wait> WriteAtEndOfFrame()
+    static IEnumerable<Wait> WriteAtEndsOfFrames()
     {
-        yield return Wait.EndOfFrame;
-        Flush();
+        while (true)
+        {
+            yield return Wait.Until(s_IsWaiting);
+            yield return Wait.EndOfFrame;
+            Flush();
+        }
     }
 
     static void Flush()
     {
-        if (s_Unwritten is { } text)
-            SetData(FileName, text);
+        if (!s_HasUnwritten)
+            return;
+        s_HasUnwritten = false;
+        Write(s_WriteUnwritten);
+    }
+
+    static readonly Action s_WriteUnwritten = () => Files.Write(FilePath, s_Unwritten.WrittenSpan);
+
+    static void Write(Action write)
+    {
+        if (s_MustNotWrite)
+            return;
+        try
+        {
+            write();
+        }
+        catch (IOException error)
+        {
+            Log.Error($"The game could not be saved: {error.Message}");
+        }
     }
 
     static void SetAside(string why)

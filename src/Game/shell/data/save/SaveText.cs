@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -17,7 +19,21 @@ public static class SaveText
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>Each thread's writer, used again: a save in play makes no garbage.</summary>
+    [ThreadStatic]
+    static Utf8JsonWriter? t_writer;
+
     public static string Write(PlayerData record) => JsonSerializer.Serialize(record, Writing);
+
+    /// <summary>Puts the same text as <see cref="Write"/>, in UTF-8, in place of what the buffer held.</summary>
+    public static void Write(PlayerData record, ArrayBufferWriter<byte> buffer)
+    {
+        buffer.ResetWrittenCount();
+        var writer = t_writer ??= new(buffer);
+        writer.Reset(buffer);
+        JsonSerializer.Serialize(writer, record, Writing);
+        writer.Flush();
+    }
 
     /// <exception cref="JsonException">The text is no record that the game could be played from.</exception>
     public static PlayerData Read(string text)
@@ -68,20 +84,53 @@ public static class SaveText
             JsonSerializerOptions options
         ) => reader.GetString();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
-            writer.WriteRawValue($"\"{string.Concat(value.Select(Escape))}\"");
+        /// <summary>The longest that one character can be written.</summary>
+        const int Widest = 6;
 
-        static string Escape(char c) =>
-            c switch
+        /// <summary>Short texts are escaped on the stack, and long ones in a rented buffer.</summary>
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+        {
+            var most = 2 + Widest * value.Length;
+            char[]? rented = null;
+            Span<char> text =
+                most > 512 ? (rented = ArrayPool<char>.Shared.Rent(most)) : stackalloc char[most];
+            var length = 0;
+            text[length++] = '"';
+            foreach (var c in value)
+                length += Escape(c, text[length..]);
+            text[length++] = '"';
+            writer.WriteRawValue(text[..length], skipInputValidation: true);
+            if (rented != null)
+                ArrayPool<char>.Shared.Return(rented);
+        }
+
+        /// <returns>How many characters it took.</returns>
+        static int Escape(char c, Span<char> into)
+        {
+            var escaped = c switch
             {
-                '"' or '\\' => $@"\{c}",
-                '\n' => @"\n",
-                '\r' => @"\r",
-                '\t' => @"\t",
-                '\f' => @"\f",
-                '\b' => @"\b",
-                < ' ' or > '~' => $@"\u{(int)c:X4}",
-                _ => c.ToString(),
+                '"' or '\\' => c,
+                '\n' => 'n',
+                '\r' => 'r',
+                '\t' => 't',
+                '\f' => 'f',
+                '\b' => 'b',
+                _ => '\0',
             };
+            if (escaped != '\0')
+                return Put(into, '\\', escaped);
+            if (c is >= ' ' and <= '~')
+                return Put(into, c);
+            into[0] = '\\';
+            into[1] = 'u';
+            ((int)c).TryFormat(into[2..], out _, "X4", CultureInfo.InvariantCulture);
+            return Widest;
+        }
+
+        static int Put(Span<char> into, params ReadOnlySpan<char> characters)
+        {
+            characters.CopyTo(into);
+            return characters.Length;
+        }
     }
 }
