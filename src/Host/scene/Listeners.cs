@@ -7,8 +7,14 @@ public sealed class Listeners
 
     public void Add(Action listener) => _listeners = [.. _listeners, listener];
 
-    /// <summary>Makes this the only listener.</summary>
-    public void Set(Action listener) => _listeners = [listener];
+    /// <summary>Makes this the only listener. One that replaces another alone costs no garbage.</summary>
+    public void Set(Action listener)
+    {
+        if (_listeners.Length == 1)
+            _listeners[0] = listener;
+        else
+            _listeners = [listener];
+    }
 
     public void Clear() => _listeners = [];
 

@@ -61,6 +61,31 @@ public sealed class Chapter5Tests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void BetweenMovesTheFightMakesNoGarbageButAsADialogueOpens()
+    {
+        const int Aftermath = 20;
+        var (player, fight) = ToFight();
+        var (lastMove, hasEnded, garbage) = (0L, false, new List<string>());
+        player.Driver = stage =>
+        {
+            var wasTalking = player.Open<DiaLogueView>() != null;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Step(Player.FrameSeconds);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (Pointer.IsHeld || Pointer.WentUp)
+                lastMove = stage.Frame;
+            // The ending keeps the record of the game's completion, and leaves for the title.
+            hasEnded |= fight.m_Ani25.Shown;
+            var isQuiet =
+                stage.Frame > lastMove + Aftermath && !wasTalking && player.Open<DiaLogueView>() == null;
+            if (bytes > 0 && isQuiet && !hasEnded)
+                garbage.Add($"{bytes} bytes at {stage.Now:F1} s");
+        };
+        Finish(player);
+        Assert.Empty(garbage);
+    }
+
+    [Fact]
     public void ASwipeCountsOnlyAlongItsArrowAndAtItsFullLength()
     {
         var (player, fight) = ToFight();

@@ -126,7 +126,20 @@ public static class Script
     public static void SoundIfIdle(string clip) => AudioMgr.Instance.Play(clip, false);
 
     /// <summary>One of a clip's numbered variants, from <paramref name="first"/> to <paramref name="last"/>.</summary>
-    public static string AnyOf(string clip, int first, int last) => clip + Chance.Range(first, last + 1);
+    public static string AnyOf(string clip, int first, int last)
+    {
+        var variant = Chance.Range(first, last + 1);
+        if (!s_Variants.TryGetValue((clip, variant), out var name))
+        {
+            // All of a clip's names at once, the first time: a sound that names one anew each time makes garbage.
+            for (var each = first; each <= last; each++)
+                s_Variants[(clip, each)] = clip + each;
+            name = s_Variants[(clip, variant)];
+        }
+        return name;
+    }
+
+    static readonly Dictionary<(string Clip, int Variant), string> s_Variants = [];
 
     public static void Music(string clip) => AudioMgr.Instance.SetBgm(clip);
 

@@ -35,7 +35,14 @@ public abstract partial class SceneController : Behaviour
         Show();
     }
 
-    void FadeIn() => _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
+    /// <summary>One fade, made at the first opening and played again: a scene held in the dark fades in without garbage.</summary>
+    void FadeIn()
+    {
+        if (_fadeIn == null)
+            _fadeIn = m_Mask.FadeTo(0, FadeSeconds).Then(m_Mask.Hide);
+        else
+            _fadeIn.Restart();
+    }
 
     /// <summary>Fades out, runs the action, which as a rule opens the next scene, and only then hides.</summary>
     public virtual void Close(Action? action)

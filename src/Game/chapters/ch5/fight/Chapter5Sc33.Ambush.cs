@@ -6,40 +6,38 @@ public sealed partial class Chapter5Sc33
     /// <summary>She scuttles along the floor; then he lunges from a pillar.</summary>
     IEnumerable<Wait> Ani8()
     {
-        var (timing, beijing8) = (Timing(8), m_Ani8[0]);
-        var (nvgui8_1, nvgui2_8_1, nangui8_1, nangui2_8_1) = (
-            beijing8[3],
-            beijing8[4],
-            beijing8[5],
-            beijing8[6]
-        );
-        ShowWhile(true, m_Ani8, nvgui8_1);
-        yield return Wait.For(nvgui8_1.MoveXTo(-480, timing.Duration(0)));
-        yield return Challenge(Swipe8_1, Btn8_1, timing.Limit);
+        ShowWhile(true, m_Ani8, Nvgui8_1);
+        yield return Wait.For(_ambush.Scuttle.Restart());
+        yield return Challenge(Swipe8_1, Btn8_1, Timing(8).Limit);
 
-        // The second swipe counts already, so a player who knows the fight need not wait for the man.
+        // The second swipe counts already, so a player who knows the fight need not wait for the man. What
+        // follows a swipe may make garbage: it is a tap's.
         Run(TurnToTheMan());
         yield return Wait.Until(_hasWon);
-        foreach (var wait in Strike(nangui8_1, nangui2_8_1))
+        foreach (var wait in Strike(Nangui8_1, Beijing8[6]))
             yield return wait;
         yield return Cut(m_Ani8, 8);
-
-        IEnumerable<Wait> TurnToTheMan()
-        {
-            foreach (var wait in Strike(nvgui8_1, nvgui2_8_1))
-                yield return wait;
-            yield return Wait.For(beijing8.MoveXTo(-400, timing.Duration(2)));
-            nangui8_1.Show();
-            yield return Wait.For(nangui8_1.MoveXTo(550, timing.Duration(3)));
-            if (currentAni == Swipe8_2)
-                Arm(Swipe8_2, Btn8_2, timing.Limit);
-        }
     }
+
+    IEnumerable<Wait> TurnToTheMan()
+    {
+        foreach (var wait in Strike(Nvgui8_1, Beijing8[4]))
+            yield return wait;
+        yield return Wait.For(_ambush.Pan.Restart());
+        Nangui8_1.Show();
+        yield return Wait.For(_ambush.Lunge.Restart());
+        if (currentAni == Swipe8_2)
+            Arm(Swipe8_2, Btn8_2, Timing(8).Limit);
+    }
+
+    // Phase 8's view, which whips from her to him, and the two of them; each has a second self, struck.
+    Node Beijing8 => m_Ani8[0];
+    Node Nvgui8_1 => Beijing8[3];
+    Node Nangui8_1 => Beijing8[5];
 
     /// <summary>Both hang from the beam. He drops (fei: flies); then she swoops.</summary>
     IEnumerable<Wait> Ani9()
     {
-        const float StrikingDistance = -78;
         var timing = Timing(9);
         var (nangui9, nanguifei9, nanguifei1_9) = (m_Ani9[1], m_Ani9[2], m_Ani9[3]);
         var (nvgui9, nvguifei9, nvguifei1_9) = (m_Ani9[5], m_Ani9[6], m_Ani9[7]);
@@ -47,7 +45,7 @@ public sealed partial class Chapter5Sc33
         yield return Wait.Seconds(timing.Duration(0));
 
         Swap(nangui9, nanguifei9);
-        yield return Wait.For(nanguifei9.MoveXTo(StrikingDistance, timing.Duration(1)));
+        yield return Wait.For(_fall.Drop.Restart());
         yield return Challenge(Swipe9_1, Btn9_1, timing.Limit);
         Sound(Ch5Sound.Blade);
         Swap(nanguifei9, nanguifei1_9);
@@ -55,7 +53,7 @@ public sealed partial class Chapter5Sc33
         nanguifei1_9.Hide();
 
         Swap(nvgui9, nvguifei9);
-        yield return Wait.For(nvguifei9.MoveXTo(StrikingDistance, timing.Duration(4)));
+        yield return Wait.For(_fall.Swoop.Restart());
         yield return Challenge(Swipe9_2, Btn9_2, timing.Limit);
         Sound(Ch5Sound.Blade);
         Swap(nvguifei9, nvguifei1_9);

@@ -25,17 +25,18 @@ public sealed partial class Chapter5Sc33
     /// <summary>Ash falls in silence on two heaps of paper.</summary>
     IEnumerable<Wait> Ani16()
     {
-        var ghostLight = m_Ani16[3];
         PauseMusic();
-        ghostLight.FadeTo(0.5f, 2);
-        return Shot(m_Ani16, 3);
+        _dimming.Restart();
+        yield return Hold(m_Ani16, 3);
+        yield return Cut(m_Ani16);
     }
 
     /// <summary>Behind his back the scraps creep together.</summary>
     IEnumerable<Wait> Ani17()
     {
         Sound(Ch5Sound.PairRise);
-        return Shot(m_Ani17, 7.833f);
+        yield return Hold(m_Ani17, 7.833f);
+        yield return Cut(m_Ani17);
     }
 
     /// <summary>The patched pair stand over him: before Changsheng comes, and after.</summary>
@@ -43,7 +44,8 @@ public sealed partial class Chapter5Sc33
     {
         var dialogue = isFristOpen18 ? Ch5Dialogue.PairMended : Ch5Dialogue.Bargain;
         isFristOpen18 = false;
-        return SpokenShot(m_Ani18, dialogue);
+        yield return Speak(m_Ani18, dialogue);
+        yield return Cut(m_Ani18);
     }
 
     /// <summary>The door opens on Changsheng and his paper likeness.</summary>
@@ -65,44 +67,55 @@ public sealed partial class Chapter5Sc33
     IEnumerable<Wait> Ani20()
     {
         m_Ani20[1].Show();
-        return SpokenShot(m_Ani20, Ch5Dialogue.Likeness);
+        yield return Speak(m_Ani20, Ch5Dialogue.Likeness);
+        yield return Cut(m_Ani20);
     }
 
     /// <summary>The brush dots the eye.</summary>
     IEnumerable<Wait> Ani20_1()
     {
         m_Ani20_1[1].Show();
-        return Shot(m_Ani20_1, 2);
+        yield return Hold(m_Ani20_1, 2);
+        yield return Cut(m_Ani20_1);
     }
 
     /// <summary>Twenty-five years leave him.</summary>
-    IEnumerable<Wait> Ani24() => Shot(m_Ani24, 2.667f);
+    IEnumerable<Wait> Ani24()
+    {
+        yield return Hold(m_Ani24, 2.667f);
+        yield return Cut(m_Ani24);
+    }
 
     /// <summary>The pair at the door, with human faces.</summary>
-    IEnumerable<Wait> Ani22() => SpokenShot(m_Ani22, Ch5Dialogue.DebtPaid);
+    IEnumerable<Wait> Ani22()
+    {
+        yield return Speak(m_Ani22, Ch5Dialogue.DebtPaid);
+        yield return Cut(m_Ani22);
+    }
 
     /// <summary>Changsheng looks back from the threshold.</summary>
-    IEnumerable<Wait> Ani21() => SpokenShot(m_Ani21, Ch5Dialogue.LastWord);
+    IEnumerable<Wait> Ani21()
+    {
+        yield return Speak(m_Ani21, Ch5Dialogue.LastWord);
+        yield return Cut(m_Ani21);
+    }
 
     /// <summary>Xiaoman and Xingyuan: before her father's last word, and after.</summary>
     IEnumerable<Wait> Ani23()
     {
-        var action = isFristOpen23 ? StepOutOfTheFlame() : Faint();
+        var isFirst = isFristOpen23;
         isFristOpen23 = false;
-        m_Ani23.Show();
-        return action;
-    }
-
-    IEnumerable<Wait> StepOutOfTheFlame()
-    {
-        yield return Wait.Seconds(2.667f);
-        yield return Talk(Ch5Dialogue.XiaomanReturns);
-        yield return Cut(m_Ani23);
-    }
-
-    IEnumerable<Wait> Faint()
-    {
+        if (isFirst)
+        {
+            // She steps out of the flame.
+            yield return Hold(m_Ani23, 2.667f);
+            yield return Talk(Ch5Dialogue.XiaomanReturns);
+            yield return Cut(m_Ani23);
+            yield break;
+        }
+        // They faint.
         var theTwo = m_Ani23[1];
+        m_Ani23.Show();
         Play(theTwo, "idle_jinjing");
         yield return Wait.Seconds(2.667f);
         Play(theTwo, "yundao");

@@ -52,10 +52,9 @@ public sealed partial class Chapter5Sc33
     /// <summary>The pair glide in from both sides.</summary>
     IEnumerable<Wait> Ani1()
     {
-        var (timing, man, woman) = (Timing(1), m_Ani1[3], m_Ani1[4]);
         m_Ani1.Show();
-        man.MoveXTo(-284, timing.Duration(0));
-        woman.MoveXTo(283, timing.Duration(1));
+        _glide.Man.Restart();
+        _glide.Woman.Restart();
         yield return Talk(Ch5Dialogue.PairCome);
         Music(Ch5Sound.FightMusic);
         yield return Cut(m_Ani1, 1);
@@ -77,11 +76,10 @@ public sealed partial class Chapter5Sc33
     /// <summary>They dive from the rafters, and hang there until he swings.</summary>
     IEnumerable<Wait> Ani3()
     {
-        var (timing, man, woman, hero) = (Timing(3), m_Ani3[5], m_Ani3[6], m_Ani3[8]);
         m_Ani3.Show();
-        man.MoveTo(new(264, 590.5f), timing.Duration(0));
-        woman.MoveTo(new(-300, 275), timing.Duration(1));
-        Leap(hero, new(300, -478), timing.Duration(2));
+        _dive.Man.Restart();
+        _dive.Woman.Restart();
+        Leap(_dive.Hero);
         yield return Challenge(Swipe3, Btn3);
         yield return Wait.Seconds(0.5f);
         yield return Cut(m_Ani3, 3);
@@ -90,20 +88,19 @@ public sealed partial class Chapter5Sc33
     /// <summary>He lands past them, and a sleeve sails away.</summary>
     IEnumerable<Wait> Ani4()
     {
-        var (timing, sleeve, hero) = (Timing(4), m_Ani4[3], m_Ani4[6]);
-        Leap(hero, new(-162, -365), timing.Duration(0));
-        sleeve.MoveXTo(100, timing.Duration(1));
-        return Shot(m_Ani4, 2, row: 4);
+        Leap(_landing.Hero);
+        _landing.Sleeve.Restart();
+        yield return Hold(m_Ani4, 2);
+        yield return Cut(m_Ani4, 4);
     }
 
     /// <summary>The woman (nvgui) bends to blow the lamp out, and the hero (nanzhu) slides in with the knife (dao).</summary>
     IEnumerable<Wait> Ani5()
     {
-        var timing = Timing(5);
         var (nvgui, nvgui1, dao, nanzhu, nanzhu1) = (m_Ani5[1], m_Ani5[2], m_Ani5[3], m_Ani5[4], m_Ani5[5]);
         m_Ani5.Show();
-        yield return Wait.For(nanzhu.MoveXTo(0, timing.Duration(0)));
-        yield return ChallengeToTap(timing.Limit);
+        yield return Wait.For(_slide.Slide.Restart());
+        yield return ChallengeToTap();
         Swap(nvgui, nvgui1);
         dao.Show();
         Swap(nanzhu, nanzhu1);
@@ -115,8 +112,9 @@ public sealed partial class Chapter5Sc33
     /// <summary>The man's face rises at his shoulder.</summary>
     IEnumerable<Wait> Ani6()
     {
-        m_Ani6[1].MoveTo(new(-540, -491), Timing(6).Duration(0));
-        return Shot(m_Ani6, 2, row: 6);
+        _face.Restart();
+        yield return Hold(m_Ani6, 2);
+        yield return Cut(m_Ani6, 6);
     }
 
     /// <summary>The pair spin up a storm of paper money.</summary>
@@ -133,7 +131,11 @@ public sealed partial class Chapter5Sc33
     }
 
     /// <summary>Four paper hands close on the blade.</summary>
-    IEnumerable<Wait> Ani11() => Shot(m_Ani11, 2, row: 11);
+    IEnumerable<Wait> Ani11()
+    {
+        yield return Hold(m_Ani11, 2);
+        yield return Cut(m_Ani11, 11);
+    }
 
     /// <summary>The slash again, as he breaks their hold.</summary>
     IEnumerable<Wait> Ani12_1() => Ani0();
@@ -142,7 +144,8 @@ public sealed partial class Chapter5Sc33
     IEnumerable<Wait> Ani13()
     {
         Play(m_Ani13[1], "animation", loop: true);
-        return Shot(m_Ani13, 3.333f, row: 13);
+        yield return Hold(m_Ani13, 3.333f);
+        yield return Cut(m_Ani13, 13);
     }
 
     /// <summary>They tower over him, until he cuts upward.</summary>
@@ -159,13 +162,7 @@ public sealed partial class Chapter5Sc33
     IEnumerable<Wait> Ani15()
     {
         Play(m_Ani15[5], "attack");
-        return Shot(m_Ani15, 2.167f);
-    }
-
-    /// <summary>Brings a figure toward the eye: to a place, and up to its full size.</summary>
-    static void Leap(Node figure, Vector2 to, float seconds)
-    {
-        figure.MoveTo(to, seconds);
-        figure.ScaleTo(1, seconds);
+        yield return Hold(m_Ani15, 2.167f);
+        yield return Cut(m_Ani15);
     }
 }

@@ -36,14 +36,13 @@ public sealed partial class Chapter5Sc33
     /// <summary>The credits roll, and rest a while on their closing card.</summary>
     IEnumerable<Wait> Ani26()
     {
-        var credits = m_Ani26[1];
         m_Ani26.Show();
-        credits.Position = new(0, RollFrom);
-        credits.MoveYTo(RollTo, 66).Eased(Ease.Linear);
+        m_Ani26[1].Position = new(0, RollFrom);
+        _credits.Roll.Restart();
         Blocked = true;
         TakeAway(Ch5Prop.SoulCandle);
         yield return Wait.Seconds(84);
-        yield return Wait.For(credits.FadeTo(0, 2).Eased(Ease.Linear));
+        yield return Wait.For(_credits.Fade.Restart());
         yield return Cut(m_Ani26);
 
         Blocked = false;

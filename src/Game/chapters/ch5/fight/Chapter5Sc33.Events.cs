@@ -25,6 +25,9 @@ public sealed partial class Chapter5Sc33
 
     /// <summary>The event last armed, and what the phases wait on; made once, as a phase's own would be garbage.</summary>
     float _armed;
+
+    /// <summary>When the event armed with a limit is lost, if it is still armed then.</summary>
+    float? _deadline;
     readonly Func<bool> _hasWon,
         _isPassed;
 
@@ -32,6 +35,7 @@ public sealed partial class Chapter5Sc33
 
     // The marks that show which way to swipe. They take no taps.
     Node Btn3 => m_Ani3[9];
+    Node Btn5 => m_Ani5[6];
     Node Btn8_1 => m_Ani8[1];
     Node Btn8_2 => m_Ani8[2];
     Node Btn9_1 => m_Ani9[10];
@@ -43,6 +47,8 @@ public sealed partial class Chapter5Sc33
 
     protected override void OnFrame()
     {
+        LoseIfTooLate();
+        Decay();
         if (!isStart)
             return;
         switch (currentAni)
@@ -86,8 +92,7 @@ public sealed partial class Chapter5Sc33
     {
         (currentAni, _armed, isStart, isWin) = (quickTimeEvent, quickTimeEvent, true, false);
         mark.Show();
-        if (limit is { } seconds)
-            Run(FailIfStillArmed(quickTimeEvent, seconds));
+        _deadline = Clock.Time + limit;
     }
 
     /// <summary>Arms an event and waits until it is passed.</summary>
@@ -98,20 +103,19 @@ public sealed partial class Chapter5Sc33
     }
 
     /// <summary>A ring closes on a button, which has to be tapped before it is shut.</summary>
-    Wait ChallengeToTap(float limit)
+    Wait ChallengeToTap()
     {
-        var button = m_Ani5[6];
-        var ring = button[0];
-        ring.Scale = new(2);
-        ring.ScaleTo(0.8f, limit);
-        button.Need<Button>().Tapped.Set(() => Win(button));
-        return Challenge(Tap5, button, limit);
+        Btn5[0].Scale = new(2);
+        _slide.Ring.Restart();
+        return Challenge(Tap5, Btn5, Timing(5).Limit);
     }
 
-    IEnumerable<Wait> FailIfStillArmed(float quickTimeEvent, float seconds)
+    void LoseIfTooLate()
     {
-        yield return Wait.Seconds(seconds);
-        if (currentAni == quickTimeEvent)
+        if (_deadline is not { } deadline || Clock.Time < deadline)
+            return;
+        _deadline = null;
+        if (currentAni == _armed)
             GameFail();
     }
 

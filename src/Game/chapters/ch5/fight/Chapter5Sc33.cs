@@ -4,6 +4,8 @@ namespace Game;
 /// The hall between the ages: the fight for the soul lamp, the paying of the debt, the ending and the credits.
 /// This file is the running order, and the words that the phases are written in. The shot list in
 /// docs/chapters/ch5.md gives each phase's children, which the code takes by their index.
+/// Between one tap and the next the fight makes no garbage: every phase is made before the first plays, its moves
+/// as the scene is built, and each is written as one routine that waits, with no routine inside it.
 /// </summary>
 public sealed partial class Chapter5Sc33 : SceneController
 {
@@ -27,6 +29,7 @@ public sealed partial class Chapter5Sc33 : SceneController
     public Chapter5Sc33()
     {
         _hasWon = () => isWin;
+        _hasMashed = () => !MashButton.Shown;
         _isPassed = () => currentAni != _armed;
         _hasTalked = () => !_isTalking;
         _talked = () =>
@@ -48,7 +51,16 @@ public sealed partial class Chapter5Sc33 : SceneController
     void PlayFromTheTop()
     {
         StopRoutines();
-        Run(RunningOrder.SelectMany(phase => phase()));
+        (_deadline, _nextEbb) = (null, null);
+        // Calling a phase only makes it: none of its code runs until its turn.
+        Run(InTurn([.. RunningOrder.Select(phase => phase())]));
+    }
+
+    static IEnumerable<Wait> InTurn(IEnumerable<Wait>[] phases)
+    {
+        foreach (var phase in phases)
+        foreach (var wait in phase)
+            yield return wait;
     }
 
     /// <summary>Ends a phase. For a blink only the ink wash shows.</summary>
@@ -58,20 +70,18 @@ public sealed partial class Chapter5Sc33 : SceneController
         return Wait.Seconds(Timing(row).Transition);
     }
 
-    /// <summary>A phase that plays by itself for a fixed time.</summary>
-    IEnumerable<Wait> Shot(Node phase, float seconds, int row = AftermathRow)
+    /// <summary>Shows a phase that plays by itself for a fixed time; a <see cref="Cut"/> follows.</summary>
+    static Wait Hold(Node phase, float seconds)
     {
         phase.Show();
-        yield return Wait.Seconds(seconds);
-        yield return Cut(phase, row);
+        return Wait.Seconds(seconds);
     }
 
-    /// <summary>A phase that lasts as long as its dialogue.</summary>
-    IEnumerable<Wait> SpokenShot(Node phase, int dialogue)
+    /// <summary>Shows a phase that lasts as long as its dialogue; a <see cref="Cut"/> follows.</summary>
+    Wait Speak(Node phase, int dialogue)
     {
         phase.Show();
-        yield return Talk(dialogue);
-        yield return Cut(phase);
+        return Talk(dialogue);
     }
 
     Wait Talk(int dialogue)
