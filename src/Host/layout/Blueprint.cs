@@ -60,16 +60,28 @@ internal sealed class Blueprint(Element source)
         return null;
     }
 
-    /// <summary>Its own drawings and those inside it, but not those of included layouts.</summary>
-    public IReadOnlyList<Drawing> Drawings(bool shownOnly = false) =>
-        shownOnly ? _shownDrawings ??= Collect([], shownOnly) : _drawings ??= Collect([], shownOnly);
+    /// <summary>
+    /// Its own drawings and those inside it, but not those of included layouts. Both lists are made at the first
+    /// asking, which for a film's shots is as the film comes: a shot that made its own as it showed would make garbage.
+    /// </summary>
+    public IReadOnlyList<Drawing> Drawings(bool shownOnly = false)
+    {
+        if (_drawings == null)
+        {
+            // The shown ones first, so that a thread that finds the whole list finds both.
+            _shownDrawings = Collect([], shownOnly: true);
+            Volatile.Write(ref _drawings, Collect([], shownOnly: false));
+        }
+        return shownOnly ? _shownDrawings! : _drawings;
+    }
 
     List<Drawing> Collect(List<Drawing> found, bool shownOnly)
     {
         if (Drawing != null)
             found.Add(Drawing);
-        foreach (var inner in Inner.Where(inner => !(shownOnly && inner.Hidden)))
-            inner.Collect(found, shownOnly);
+        foreach (var inner in Inner)
+            if (!(shownOnly && inner.Hidden))
+                inner.Collect(found, shownOnly);
         return found;
     }
 }
