@@ -46,7 +46,7 @@ internal static class Binder
                     )
             );
             if (found!.Node.Blueprint!.IsLayoutRoot && found.Node != node)
-                node.Neighbours.Add(found.Node);
+                node.LeadsTo(found.Node);
         }
     }
 

@@ -52,11 +52,17 @@ public sealed partial class Node
     /// <summary>Children and scenery together, in drawing order.</summary>
     internal List<Node> Inner { get; } = [];
 
-    /// <summary>The layouts that this node's scripts refer to: where the player may go next.</summary>
-    internal List<Node> Neighbours => field ??= [];
+    /// <summary>Read by the lookahead of every node it sees, which should not make each one a list to say so.</summary>
+    static readonly List<Node> None = [];
+
+    List<Node>? _neighbours,
+        _cuts;
+
+    /// <summary>The layouts that this node's scripts refer to: where the player may go next. Added to by <see cref="LeadsTo"/>.</summary>
+    internal List<Node> Neighbours => _neighbours ?? None;
 
     /// <summary>The neighbours that code cuts to without a fade, showing at once what they hide.</summary>
-    internal List<Node> Cuts => field ??= [];
+    internal List<Node> Cuts => _cuts ?? None;
 
     public Node this[int childIndex] => _children[childIndex];
 
@@ -115,13 +121,13 @@ public sealed partial class Node
     }
 
     /// <summary>Says that the player may go there next, so that its pictures are made ahead of need.</summary>
-    public void LeadsTo(Node layout) => Neighbours.Add(layout);
+    public void LeadsTo(Node layout) => (_neighbours ??= []).Add(layout);
 
     /// <summary>As <see cref="LeadsTo"/>, for a cut straight into a scene that starts what it hides at once: all its pictures are made ahead.</summary>
     public void CutsTo(Node layout)
     {
         LeadsTo(layout);
-        Cuts.Add(layout);
+        (_cuts ??= []).Add(layout);
     }
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
