@@ -35,46 +35,43 @@ public sealed partial class Chapter5Sc33
         const float StrikingDistance = -78;
         var (t1, t3, t4, t5, t8, t9) = (Timing(1), Timing(3), Timing(4), Timing(5), Timing(8), Timing(9));
         _glide = (
-            Kept(m_Ani1[3].MoveXTo(-284, t1.Duration(0))),
-            Kept(m_Ani1[4].MoveXTo(283, t1.Duration(1)))
+            m_Ani1[3].MoveXTo(-284, t1.Duration(0)).Stopped(),
+            m_Ani1[4].MoveXTo(283, t1.Duration(1)).Stopped()
         );
         _dive = (
-            Kept(m_Ani3[5].MoveTo(new(264, 590.5f), t3.Duration(0))),
-            Kept(m_Ani3[6].MoveTo(new(-300, 275), t3.Duration(1))),
+            m_Ani3[5].MoveTo(new(264, 590.5f), t3.Duration(0)).Stopped(),
+            m_Ani3[6].MoveTo(new(-300, 275), t3.Duration(1)).Stopped(),
             LeapOf(m_Ani3[8], new(300, -478), t3.Duration(2))
         );
         _landing = (
             LeapOf(m_Ani4[6], new(-162, -365), t4.Duration(0)),
-            Kept(m_Ani4[3].MoveXTo(100, t4.Duration(1)))
+            m_Ani4[3].MoveXTo(100, t4.Duration(1)).Stopped()
         );
-        _slide = (Kept(m_Ani5[4].MoveXTo(0, t5.Duration(0))), Kept(Btn5[0].ScaleTo(0.8f, t5.Limit)));
-        _face = Kept(m_Ani6[1].MoveTo(new(-540, -491), Timing(6).Duration(0)));
-        var beijing8 = m_Ani8[0];
+        _slide = (m_Ani5[4].MoveXTo(0, t5.Duration(0)).Stopped(), Btn5[0].ScaleTo(0.8f, t5.Limit).Stopped());
+        _face = m_Ani6[1].MoveTo(new(-540, -491), Timing(6).Duration(0)).Stopped();
         _ambush = (
-            Kept(beijing8[3].MoveXTo(-480, t8.Duration(0))),
-            Kept(beijing8.MoveXTo(-400, t8.Duration(2))),
-            Kept(beijing8[5].MoveXTo(550, t8.Duration(3)))
+            Nvgui8_1.MoveXTo(-480, t8.Duration(0)).Stopped(),
+            Beijing8.MoveXTo(-400, t8.Duration(2)).Stopped(),
+            Nangui8_1.MoveXTo(550, t8.Duration(3)).Stopped()
         );
         _fall = (
-            Kept(m_Ani9[2].MoveXTo(StrikingDistance, t9.Duration(1))),
-            Kept(m_Ani9[6].MoveXTo(StrikingDistance, t9.Duration(4)))
+            m_Ani9[2].MoveXTo(StrikingDistance, t9.Duration(1)).Stopped(),
+            m_Ani9[6].MoveXTo(StrikingDistance, t9.Duration(4)).Stopped()
         );
-        _dimming = Kept(m_Ani16[3].FadeTo(0.5f, 2));
+        _dimming = m_Ani16[3].FadeTo(0.5f, 2).Stopped();
         var credits = m_Ani26[1];
         _credits = (
-            Kept(credits.MoveYTo(RollTo, 66).Eased(Ease.Linear)),
-            Kept(credits.FadeTo(0, 2).Eased(Ease.Linear))
+            credits.MoveYTo(RollTo, 66).Eased(Ease.Linear).Stopped(),
+            credits.FadeTo(0, 2).Eased(Ease.Linear).Stopped()
         );
-        // Set once for the same reason.
+        // The buttons' taps, set once for the same reason.
         Btn5.Need<Button>().Tapped.Set(() => Win(Btn5));
         MashButton.Need<Button>().Tapped.Set(Push);
     }
 
-    static Tween Kept(Tween move) => move.Stopped();
-
     /// <summary>Brings a figure toward the eye: to a place, and up to its full size.</summary>
     static (Tween, Tween) LeapOf(Node figure, Vector2 to, float seconds) =>
-        (Kept(figure.MoveTo(to, seconds)), Kept(figure.ScaleTo(1, seconds)));
+        (figure.MoveTo(to, seconds).Stopped(), figure.ScaleTo(1, seconds).Stopped());
 
     static void Leap((Tween Move, Tween Grow) leap)
     {

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -23,9 +24,14 @@ public static class SaveText
     [ThreadStatic]
     static Utf8JsonWriter? t_writer;
 
-    public static string Write(PlayerData record) => JsonSerializer.Serialize(record, Writing);
+    public static string Write(PlayerData record)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        Write(record, buffer);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 
-    /// <summary>Puts the same text as <see cref="Write"/>, in UTF-8, in place of what the buffer held.</summary>
+    /// <summary>Puts the record's text, in UTF-8, in place of what the buffer held.</summary>
     public static void Write(PlayerData record, ArrayBufferWriter<byte> buffer)
     {
         buffer.ResetWrittenCount();
