@@ -94,6 +94,9 @@ internal sealed class Lookahead(TextureCache textures)
             // A film's shots are hidden until it plays, and its first would keep the cut to it waiting.
             if (IsFilm(neighbour))
                 AddFirstShots(_needed, neighbour);
+            // A card that the next scene brings up as it arrives shows above its mask, which cannot hold it back.
+            foreach (var cut in neighbour.Cuts)
+                AddDrawings(_needed, cut);
         }
 
         _likely.Clear();

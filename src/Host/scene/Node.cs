@@ -83,15 +83,15 @@ public sealed partial class Node
 
     /// <summary>
     /// Says that this layout is about to be shown, so that any pictures it lacks are made first: those of what it cuts to
-    /// too, which may come up as it arrives.
+    /// before its own, since they may come up as it arrives, above the dark that holds until its own are made.
     /// </summary>
     public void Prepare()
     {
         if (Stage.Machine.Presents && Blueprint != null)
             Stage.Textures.Hurry([
+                .. Cuts.SelectMany(cut => cut.Blueprint?.Drawings() ?? []),
                 .. Blueprint.Drawings(shownOnly: true),
                 .. Blueprint.Drawings().Take(Lookahead.FilmLength / 4),
-                .. Cuts.SelectMany(cut => cut.Blueprint?.Drawings() ?? []),
             ]);
     }
 

@@ -12,6 +12,8 @@ public sealed class Chapter2 : Behaviour
     /// <summary>The chapter's title, shown by the hall. Nothing hides it: it ends invisible and takes no taps.</summary>
     public required Node m_Title;
 
+    protected override void OnCreate() => m_Sc1.Foresee(m_Title);
+
     protected override void OnFirstFrame()
     {
         ShowBarAndHearts();

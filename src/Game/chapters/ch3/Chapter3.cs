@@ -14,6 +14,8 @@ public sealed class Chapter3 : Behaviour
     /// <summary>The chapter's title. Nothing hides it, so it fades itself out and takes no taps.</summary>
     public required Node m_TitleAni;
 
+    protected override void OnCreate() => m_Sc3.Foresee(m_TitleAni);
+
     protected override void OnFirstFrame()
     {
         ShowBarAndHearts();

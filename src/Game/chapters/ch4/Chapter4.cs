@@ -15,6 +15,8 @@ public sealed class Chapter4 : SceneController
     /// <summary>The chapter's title (biao ti). Nothing hides it, so it fades itself out and takes no taps.</summary>
     public required Node m_BiaoTi;
 
+    protected override void OnCreate() => m_Sc30.Foresee(m_BiaoTi);
+
     protected override void OnFirstFrame()
     {
         GameController.m_LuoPan = m_Sc3;

@@ -4,6 +4,7 @@ namespace Game;
 public sealed class Chapter5 : SceneController
 {
     public required Chapter5Sc1 m_Sc1;
+    public required Chapter5Sc2 m_Sc2;
     public required Chapter5Sc3 m_Sc3;
     public required Chapter5Sc4 m_Sc4;
     public required Chapter5Sc6 m_Sc6;
@@ -11,6 +12,8 @@ public sealed class Chapter5 : SceneController
 
     /// <summary>The chapter's title (biaoti). Nothing hides it, so it fades itself out and takes no taps.</summary>
     public required Node m_BiaoTi;
+
+    protected override void OnCreate() => m_Sc2.Foresee(m_BiaoTi);
 
     protected override void OnFirstFrame()
     {

@@ -12,8 +12,12 @@ public abstract partial class SceneController
         Show();
     }
 
-    /// <summary>Says that this scene brings up a card that the chapter holds, so that its pictures are ready in time.</summary>
-    protected void Foresee(Node card)
+    /// <summary>
+    /// Says that this scene brings up a card that the chapter holds, so that its pictures are ready in time. The chapter
+    /// says it as it loads: the scene's own creation comes with its first opening, too late for the scene before it
+    /// to have the card made.
+    /// </summary>
+    public void Foresee(Node card)
     {
         // It comes up at once, and its clip shows parts that start hidden: all of it has to be ready.
         foreach (var layout in card.Children)

@@ -41,7 +41,6 @@ public sealed partial class Chapter2Sc1 : Chapter2Scene
 
     protected override void OnCreate()
     {
-        Foresee(m_Chapter2.m_Title);
         Link(m_ToSc2Btn, m_Sc2);
         Link(m_ToSc3Btn, m_Sc3);
         Link(m_ToSc5Btn, m_Sc5);

@@ -34,7 +34,6 @@ public sealed class Chapter3Sc3 : Chapter3Scene
 
     protected override void OnCreate()
     {
-        Foresee(Node.GetAbove<Chapter3>()!.m_TitleAni);
         Link(m_ToSc4, m_Sc4);
         Link(m_ToSc8, m_Sc8);
         Link(m_ToSc9, m_Sc9);

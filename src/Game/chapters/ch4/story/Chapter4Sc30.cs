@@ -30,7 +30,6 @@ public sealed class Chapter4Sc30 : Chapter4Scene
 
     protected override void OnCreate()
     {
-        Foresee(m_Chapter4.m_BiaoTi);
         Music(Ch4Sound.IntroMusic);
         // A game left between the intro and the side room has no resume key yet.
         if (Flags.IsFirstOpen)

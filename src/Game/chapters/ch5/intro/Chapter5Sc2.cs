@@ -44,7 +44,6 @@ public sealed class Chapter5Sc2 : Chapter5Scene
 
     protected override void OnCreate()
     {
-        Foresee(m_Chapter5.m_BiaoTi);
         Link(m_ToSc3, m_Sc3);
         Link(m_ToSc4, m_Sc4);
     }
