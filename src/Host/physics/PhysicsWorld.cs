@@ -13,6 +13,7 @@ internal sealed class PhysicsWorld
     {
         // Sweeping for contacts allocates in every step, and no ball here moves its own radius in one.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+        StockContacts();
         World.ContactManager.BeginContact += NoteTouch;
         // So do the library's sensors; a trigger is a plain shape whose contacts push nothing.
         World.ContactManager.PreSolve += (Contact contact, ref Manifold _) =>
@@ -21,6 +22,24 @@ internal sealed class PhysicsWorld
 
     public World World { get; } = new(Solid.ToPhysics(Vector2.Zero));
     public List<Solid> Solids { get; } = [];
+
+    /// <summary>
+    /// The library makes a contact the first time two shapes touch, and keeps it for reuse once they part. A crowd of
+    /// balls made on one spot and stepped once leaves it enough that no scene's first touches make garbage.
+    /// </summary>
+    void StockContacts()
+    {
+        const int Crowd = 12;
+        var balls = new nkast.Aether.Physics2D.Dynamics.Body[Crowd];
+        for (var i = 0; i < Crowd; i++)
+        {
+            balls[i] = World.CreateBody(bodyType: BodyType.Dynamic);
+            balls[i].CreateCircle(1, 1);
+        }
+        World.Step(Clock.PhysicsStep);
+        foreach (var ball in balls)
+            World.Remove(ball);
+    }
 
     public void Step()
     {

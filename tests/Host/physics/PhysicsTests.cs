@@ -30,6 +30,29 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void BallsThatMeetForTheFirstTimeMakeNoGarbage()
+    {
+        using var rig = Rig.Of(
+            """
+            <rect data-solid='outline' x='-400' y='-300' width='800' height='600'/>
+            <circle data-name='a' data-solid='circle' data-body='bounce=1' r='20' transform='translate(-200 0)'/>
+            <circle data-name='b' data-solid='circle' data-body='bounce=1' r='20' transform='translate(200 0)'/>
+            <circle data-name='c' data-solid='circle' data-body='bounce=1' r='20' transform='translate(-200 150)'/>
+            <circle data-name='d' data-solid='circle' data-body='bounce=1' r='20' transform='translate(200 150)'/>
+            """
+        );
+        rig.Frame();
+        foreach (var (name, push) in new[] { ("a", 150), ("b", -150), ("c", 150), ("d", -150) })
+            rig[name].Need<Body>().AddForce(new(push, 0));
+        rig.Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Wait(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(rig["a"].Need<Body>().Velocity.X < 0, "the balls should have met and bounced apart");
+    }
+
+    [Fact]
     public void ACarriedTriggerReportsEachShownShapeOnce()
     {
         using var rig = Rig.Of(
