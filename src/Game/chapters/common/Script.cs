@@ -101,6 +101,13 @@ public static class Script
             choices[i].Shown = i == index;
     }
 
+    /// <summary>As the other, for a few named in place, which then need no list of their own.</summary>
+    public static void ShowOnly(ReadOnlySpan<Node> choices, int index)
+    {
+        for (var i = 0; i < choices.Length; i++)
+            choices[i].Shown = i == index;
+    }
+
     /// <summary>The behaviour of this kind on each child, in child order.</summary>
     public static List<T> Each<T>(Node container)
         where T : class => [.. container.Children.Select(child => child.Need<T>())];

@@ -18,15 +18,22 @@ public class FormLayer : Behaviour
             PopAllForms();
         var key = m_RegisterForms[formName];
         if (FormManager.Instance.GetFreeInCache(key) is { } cached)
-            Push(cached);
+            Push(cached, formName, parameters);
         else
-            ResourceMgr.Instance.LoadGuiAsset(key, layout => Push(Instantiate(layout, key)));
+            LoadAndPush(key, formName, parameters);
+    }
 
-        void Push(Form? form)
-        {
-            form?.Node.Name = form.FormName = formName;
-            PushForm(form, parameters);
-        }
+    /// <summary>Apart, so that a form at hand is pushed without making the closure that a load needs.</summary>
+    void LoadAndPush(string key, string formName, object[] parameters) =>
+        ResourceMgr.Instance.LoadGuiAsset(
+            key,
+            layout => Push(Instantiate(layout, key), formName, parameters)
+        );
+
+    void Push(Form? form, string formName, object[] parameters)
+    {
+        form?.Node.Name = form.FormName = formName;
+        PushForm(form, parameters);
     }
 
     public virtual void PushForm(Form? form, object[] parameters)

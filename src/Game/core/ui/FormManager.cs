@@ -9,8 +9,13 @@ public sealed class FormManager : Behaviour
 
     public static FormManager Instance { get; private set; } = null!;
 
-    public Form? GetFreeInCache(string prefabName) =>
-        m_CacheForms.Find(form => form.PrefabName == prefabName && form.IsClose);
+    public Form? GetFreeInCache(string prefabName)
+    {
+        foreach (var form in m_CacheForms)
+            if (form.PrefabName == prefabName && form.IsClose)
+                return form;
+        return null;
+    }
 
     /// <summary>A later layer lies above an earlier one.</summary>
     public void CreateUILayer<T>(string name, int layer)

@@ -67,6 +67,11 @@ public static partial class GameController
     /// <summary>Registers an action, in place of any that had its key.</summary>
     public static void AddAction(string id, Action action) => m_PropCallBackDic[id] = action;
 
+    /// <summary>What <see cref="LoadOnce"/> has loaded at this address, if it is at hand.</summary>
+    public static T? Loaded<T>(string address)
+        where T : class =>
+        m_AddressableDic.GetValueOrDefault(address) is Load<T> { Succeeded: true } load ? load.Result : null;
+
     /// <summary>Loads by address once, and from then on hands the asset over at once. A failure hands over nothing.</summary>
     public static void LoadOnce<T>(string address, Action<T> use)
         where T : class

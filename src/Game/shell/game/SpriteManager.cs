@@ -10,6 +10,13 @@ public static class SpriteManager
     public static void GetSprite(string path, Picture sp, bool isShow)
     {
         sp.Hide();
+        if (GameController.Loaded<Drawing>(path) is { } drawing)
+        {
+            // At hand: put at once, without the closure that waiting would need.
+            s_Awaited.Remove(sp);
+            Put(drawing, sp, isShow);
+            return;
+        }
         s_Awaited[sp] = path;
         GameController.LoadOnce<Drawing>(
             path,
@@ -18,11 +25,16 @@ public static class SpriteManager
                 if (s_Awaited.GetValueOrDefault(sp) != path)
                     return;
                 s_Awaited.Remove(sp);
-                sp.Drawing = drawing;
-                sp.SetNativeSize();
-                sp.Shown = isShow;
+                Put(drawing, sp, isShow);
             }
         );
+    }
+
+    static void Put(Drawing drawing, Picture sp, bool isShow)
+    {
+        sp.Drawing = drawing;
+        sp.SetNativeSize();
+        sp.Shown = isShow;
     }
 
     /// <summary>Hides a place, even if a picture is on its way to it.</summary>

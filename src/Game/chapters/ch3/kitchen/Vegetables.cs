@@ -14,7 +14,7 @@ public static class Vegetables
     /// <summary>Moves the scene's children of these names sideways to their pegs.</summary>
     public static void Hang(Node scene, List<string> order, int[] pegs)
     {
-        foreach (var (name, x) in order.Zip(pegs))
-            scene.Child(name)!.X = x;
+        for (var i = 0; i < Math.Min(order.Count, pegs.Length); i++)
+            scene.Child(order[i])!.X = pegs[i];
     }
 }

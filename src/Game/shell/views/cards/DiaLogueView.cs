@@ -84,11 +84,14 @@ public sealed class DiaLogueView : Form
         SpriteManager.Clear(m_DiaLogueIcon);
         SpriteManager.Clear(m_DiaLogueIcon2);
         if (address != None)
-            SpriteManager.GetSprite(
-                address,
-                address.Split('_') is [_, Hero, ..] ? m_DiaLogueIcon : m_DiaLogueIcon2,
-                true
-            );
+            SpriteManager.GetSprite(address, IsHero(address) ? m_DiaLogueIcon : m_DiaLogueIcon2, true);
+    }
+
+    /// <summary>The hero's portraits have his name second in their address, as in "portrait_BXY_afraid".</summary>
+    static bool IsHero(string address)
+    {
+        var parts = address.AsSpan().Split('_');
+        return parts.MoveNext() && parts.MoveNext() && address.AsSpan()[parts.Current].SequenceEqual(Hero);
     }
 
     void Speak()
