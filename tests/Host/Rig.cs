@@ -15,12 +15,19 @@ public sealed class Rig : Player, IDisposable
     public Node Main => field ??= Stage.Content.FindLayout("Main")!.Build(Stage.Root);
 
     /// <param name="main">The inside of the layout "Main". It starts on line 2 of the file.</param>
-    public static Rig Of(string main = "", string script = "", params (string File, string Text)[] others)
+    public static Rig Of(string main = "", string script = "", params (string File, string Text)[] others) =>
+        Make(new HeadlessMachine(), others.Append(("Main.svg", Svg(main, script))));
+
+    /// <summary>On a machine that really makes its pictures and sounds, on workers, as a window does.</summary>
+    public static Rig Presenting(params (string File, string Text)[] files) =>
+        Make(new HeadlessMachine { Presents = true }, files);
+
+    static Rig Make(HeadlessMachine machine, IEnumerable<(string File, string Text)> files)
     {
         var folder = Directory.CreateTempSubdirectory("lantern").FullName;
-        foreach (var (file, text) in others.Append(("Main.svg", Svg(main, script))))
+        foreach (var (file, text) in files)
             File.WriteAllText(Path.Combine(folder, file), text);
-        return new(folder, new HeadlessMachine());
+        return new(folder, machine);
     }
 
     public static string Svg(string inside, string script = "") =>

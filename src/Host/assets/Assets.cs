@@ -99,6 +99,10 @@ public static class Assets
                 break;
             case Layout layout:
                 textures.Keep(layout.Root.Drawings(shownOnly: true));
+                // A form's code shows some of its hidden parts as it opens. They are made before it can open, the
+                // first time, and may be dropped later like any other picture.
+                if (layout.Root.Drawings().Count <= Lookahead.FilmLength)
+                    textures.Make(layout.Root.Drawings());
                 break;
         }
     }

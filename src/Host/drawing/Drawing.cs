@@ -19,7 +19,8 @@ public abstract class Drawing
     internal virtual (SKRect Area, SKColor Colour)? Flat => null;
 
     /// <summary>Runs on a worker. Null if nothing shows.</summary>
-    internal abstract Texture? Rasterise(float pixelsPerUnit);
+    /// <param name="inTurn">Only likely to be shown, and so read in turn with others like it.</param>
+    internal abstract Texture? Rasterise(float pixelsPerUnit, bool inTurn = false);
 }
 
 /// <param name="Area">What the image covers in the drawing's space, with y down.</param>

@@ -15,7 +15,7 @@ public sealed class PixelDrawing : Drawing
     /// <summary>The part of the image that it shows.</summary>
     public Rect Area { get; }
 
-    internal override Texture? Rasterise(float pixelsPerUnit) =>
+    internal override Texture? Rasterise(float pixelsPerUnit, bool inTurn = false) =>
         Area is { Width: >= 1, Height: >= 1 }
             ? new(Pixels.Cut(Area).ToImage(), Bounds.Flipped().ToSkia())
             : null;

@@ -28,6 +28,13 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// <summary>A filter's layers come to several times the bitmap that it is painted into.</summary>
     static readonly MemoryGate Painting = new(24 << 20);
 
+    /// <summary>
+    /// Drawings that are only likely to be shown are read one at a time. A reading holds its whole document while it
+    /// works, and the collector has to copy whatever is held each time it runs: with three read at once, its pauses
+    /// of the game came to 50 ms. Painting makes no garbage, and what is needed is read at once.
+    /// </summary>
+    static readonly SemaphoreSlim ReadingAhead = new(1);
+
     /// <summary>Nothing outside this can ever be seen.</summary>
     public Rect? Crop { get; init; }
 
@@ -46,10 +53,10 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// <summary>Drops what was read, as the drawings of one chapter are of little use in the next.</summary>
     public static void ForgetRecordings() => Pictures.Clear();
 
-    internal override Texture? Rasterise(float pixelsPerUnit)
+    internal override Texture? Rasterise(float pixelsPerUnit, bool inTurn = false)
     {
         if (!Pictures.TryTake(this, out var picture, out var area))
-            (picture, area) = Read();
+            (picture, area) = inTurn ? ReadInTurn() : Read();
         try
         {
             if (area.Width <= 0 || area.Height <= 0)
@@ -66,6 +73,19 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
         finally
         {
             Pictures.Put(this, picture, area);
+        }
+    }
+
+    (SKPicture, SKRect) ReadInTurn()
+    {
+        ReadingAhead.Wait();
+        try
+        {
+            return Read();
+        }
+        finally
+        {
+            ReadingAhead.Release();
         }
     }
 

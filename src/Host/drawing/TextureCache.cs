@@ -12,6 +12,7 @@ internal sealed class TextureCache
     readonly ConcurrentQueue<Texture> _replaced = new();
     readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new();
     readonly Worker _worker;
+    readonly Action<Drawing> _makeNow;
     readonly int _screenfuls;
     int _workers;
     long _bytes;
@@ -44,7 +45,7 @@ internal sealed class TextureCache
     public bool IsMade(Drawing drawing) => drawing.Flat != null || EntryOf(drawing).MadeAt != 0;
 
     /// <summary>Rasterises what is missing, and waits for it. For any thread.</summary>
-    public void Make(IReadOnlyList<Drawing> drawings) => Workers.Share(drawings, Make);
+    public void Make(IReadOnlyList<Drawing> drawings) => Workers.Share(drawings, _makeNow);
 
     /// <summary>Makes them, and never drops them: forms and icons come up without warning.</summary>
     public void Keep(IReadOnlyList<Drawing> drawings)
@@ -142,13 +143,13 @@ internal sealed class TextureCache
                 }
             DropIdle();
             if (next.IsNeeded || _bytes < Budget)
-                Make(next.Drawing);
+                Make(next.Drawing, inTurn: !next.IsNeeded);
             else
                 EntryOf(next.Drawing).IsQueued = false;
         }
     }
 
-    void Make(Drawing drawing)
+    void Make(Drawing drawing, bool inTurn)
     {
         var entry = EntryOf(drawing);
         lock (entry)
@@ -158,7 +159,7 @@ internal sealed class TextureCache
             if (entry.MadeAt != size && drawing.Flat == null)
             {
                 Texture? texture = null;
-                Guard.Run(() => texture = drawing.Rasterise(size));
+                Guard.Run(() => texture = drawing.Rasterise(size, inTurn));
                 Replace(entry, texture, size);
             }
             entry.IsQueued = false;
@@ -176,7 +177,11 @@ internal sealed class TextureCache
     }
 
     /// <param name="screenfuls">The budget, in screenfuls at the size shown. Only what is needed is made or kept beyond it.</param>
-    public TextureCache(int screenfuls = 36) => (_worker, _screenfuls) = (new(this), screenfuls);
+    public TextureCache(int screenfuls = 36)
+    {
+        (_worker, _screenfuls) = (new(this), screenfuls);
+        _makeNow = drawing => Make(drawing, inTurn: false);
+    }
 
     /// <summary>Made once: starting a worker in the frame that named what is near allocates nothing.</summary>
     sealed class Worker(TextureCache cache) : IThreadPoolWorkItem

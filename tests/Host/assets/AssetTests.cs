@@ -25,6 +25,31 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void AFormsHiddenPartsAreMadeBeforeItCanFirstOpen()
+    {
+        using var rig = Rig.Presenting(
+            (
+                "Card.svg",
+                Rig.Svg("<rect width='400' height='300'/><circle data-hidden='' r='40' fill='#0f0'/>")
+            )
+        );
+        var load = Assets.Load<Layout>("Card");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    rig.Frame();
+                    return load.IsDone;
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
+        var drawings = load.Result.Root.Drawings();
+        Assert.Equal(2, drawings.Count);
+        Assert.All(drawings, drawing => Assert.True(rig.Stage.Textures.IsMade(drawing)));
+    }
+
+    [Fact]
     public void AResourcePathCannotLeaveItsFolder()
     {
         using var rig = Rig.Of(others: ("Note.txt", "inside"));
