@@ -6,6 +6,8 @@ public sealed record TextAsset(string Name, string Text);
 /// <summary>Layouts, drawings and sound clips, by address or by label.</summary>
 public static class Assets
 {
+    const int SmallForm = 64;
+
     /// <summary>Loads a <see cref="Layout"/>, <see cref="Drawing"/> or <see cref="Clip"/>, ready to show or play.</summary>
     public static Load<T> Load<T>(string address)
         where T : class
@@ -99,9 +101,10 @@ public static class Assets
                 break;
             case Layout layout:
                 textures.Keep(layout.Root.Drawings(shownOnly: true));
-                // A form's code shows some of its hidden parts as it opens. They are made before it can open, the
-                // first time, and may be dropped later like any other picture.
-                if (layout.Root.Drawings().Count <= Lookahead.FilmLength)
+                // A form's code shows some of its hidden parts as it opens. Those of a small one are made before it
+                // can first open, and may be dropped later like any other picture. The title's 150 would hold up
+                // the launch by a second.
+                if (layout.Root.Drawings().Count <= SmallForm)
                     textures.Make(layout.Root.Drawings());
                 break;
         }
