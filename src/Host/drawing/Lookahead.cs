@@ -9,13 +9,14 @@ internal sealed class Lookahead(TextureCache textures)
     /// <summary>How many of a film's shots are made ahead of the one that shows.</summary>
     const int ShotsAhead = 4;
 
-    readonly List<Node> _showing = [];
-    readonly List<Node> _scenes = [];
-    readonly List<Drawing> _needed = [];
-    readonly List<Drawing> _likely = [];
+    // With room for more than any scene names, so that a larger one coming up for the first time costs no garbage.
+    readonly List<Node> _showing = new(64);
+    readonly List<Node> _scenes = new(64);
+    readonly List<Drawing> _needed = new(4096);
+    readonly List<Drawing> _likely = new(4096);
 
     /// <summary>The layouts, and a film's shots, that showed when the cache was last told. One that leaves changes nothing.</summary>
-    readonly HashSet<Node> _known = [];
+    readonly HashSet<Node> _known = new(64);
     Node? _film;
     bool _hasNews;
     bool _hadScene;

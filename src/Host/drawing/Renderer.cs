@@ -6,7 +6,8 @@ namespace Host;
 /// <summary>Draws a stage: lists what shows, sees that its textures are there, and composes them.</summary>
 internal sealed class Renderer(Stage stage) : IDisposable
 {
-    readonly List<DrawStep> _steps = [];
+    /// <summary>Room for more than any scene shows: a list that grew as a larger scene first came up would cost its frame garbage.</summary>
+    readonly List<DrawStep> _steps = new(4096);
     readonly List<Drawing> _missing = [];
     readonly Lookahead _lookahead = new(stage.Textures);
     readonly Brush _brush = new();

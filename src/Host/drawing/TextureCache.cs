@@ -10,7 +10,7 @@ internal sealed class TextureCache
 {
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
     readonly ConcurrentQueue<Texture> _replaced = new();
-    readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new();
+    readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new(8192);
     readonly Worker _worker;
     readonly Action<Drawing> _makeNow;
     readonly int _screenfuls;
