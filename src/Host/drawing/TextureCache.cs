@@ -8,7 +8,8 @@ namespace Host;
 /// </summary>
 internal sealed class TextureCache
 {
-    readonly ConcurrentDictionary<Drawing, Entry> _entries = new();
+    /// <summary>Room for a chapter's drawings and more: growing as a scene first names its own would cost the frame garbage.</summary>
+    readonly ConcurrentDictionary<Drawing, Entry> _entries = new(-1, 1 << 15);
     readonly ConcurrentQueue<Texture> _replaced = new();
     readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new(8192);
     readonly Worker _worker;
