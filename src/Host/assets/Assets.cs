@@ -102,8 +102,8 @@ public static class Assets
             case Layout layout:
                 textures.Keep(layout.Root.Drawings(shownOnly: true));
                 // A form's code shows some of its hidden parts as it opens. Those of a small one are made before it
-                // can first open, and may be dropped later like any other picture. The title's 150 would hold up
-                // the launch by a second.
+                // can first open, and may be dropped later like any other picture. The title's 150 held up the
+                // launch by a second and a half.
                 if (layout.Root.Drawings().Count <= SmallForm)
                     textures.Make(layout.Root.Drawings());
                 break;

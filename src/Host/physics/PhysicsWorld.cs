@@ -25,7 +25,8 @@ internal sealed class PhysicsWorld
 
     /// <summary>
     /// The library makes a contact the first time two shapes touch, and keeps it for reuse once they part. A crowd of
-    /// balls made on one spot and stepped once leaves it enough that no scene's first touches make garbage.
+    /// balls made on one spot touch in 66 pairs, and once stepped leave it enough that no scene's first touches make
+    /// garbage.
     /// </summary>
     void StockContacts()
     {
