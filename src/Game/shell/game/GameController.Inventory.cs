@@ -3,6 +3,9 @@ namespace Game;
 // The inventory: props joining and leaving the bar.
 public static partial class GameController
 {
+    /// <summary>How many spare items the bar keeps as a chapter loads.</summary>
+    const int SpareItems = 8;
+
     /// <summary>Grants a prop, with its card or without, and saves.</summary>
     public static void GetProp(Struct_Prop m_Prop, bool isShowView)
     {
@@ -27,6 +30,24 @@ public static partial class GameController
         CurrentUseProp = null;
         Record.GetPropList.Remove((int)item.m_Prop.id);
         MyPropItemList.Remove(item);
+        Spare(item);
+    }
+
+    /// <summary>
+    /// Tops up the spare items, as a chapter loads, so that a prop given in play goes on the bar without an item
+    /// being built in that frame. An item is built on the bar, so that it is made whole, and then put aside.
+    /// </summary>
+    public static void StockSpareItems()
+    {
+        for (var i = MyPropItemPool.Count; i < SpareItems; i++)
+            ResourceMgr.Instance.LoadGuiAsset(
+                MyPropItem.Address,
+                layout => Spare(layout.Build(m_GetPropContent).Need<MyPropItem>())
+            );
+    }
+
+    static void Spare(MyPropItem item)
+    {
         MyPropItemPool.Add(item);
         item.Hide();
         item.Node.SetParent(AppGame.Instance.Pool);

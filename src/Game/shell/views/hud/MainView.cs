@@ -68,6 +68,7 @@ public sealed partial class MainView : Form
                 GameController.CreateMainViewGetProp(prop);
             else
                 Log.Error($"The save holds a prop {id}, but there is no such prop.");
+        GameController.StockSpareItems();
     }
 
     /// <summary>Undoes whatever the last chapter left switched, as it may have been left in mid-animation.</summary>
