@@ -7,7 +7,10 @@ internal sealed class Brush : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Below this magnification a texture is sampled from its reduced copies.</summary>
+    internal const float ReducedBelow = 0.45f;
 
     /// <summary>All the ways in which a texture is sampled.</summary>
     internal static readonly SKSamplingOptions[] Samplings = [Exact, Smooth, Reduced];
@@ -99,7 +102,7 @@ internal sealed class Brush : IDisposable
             && Math.Abs(toPixels.M11) == Math.Abs(toPixels.M22)
             && (corner - Vector2.Round(corner)).Length() < 0.01f;
         return isOnGrid && Math.Abs(magnification - 1) < 1e-4f ? Exact
-            : magnification < 0.45f ? Reduced
+            : magnification < ReducedBelow ? Reduced
             : Smooth;
     }
 

@@ -15,6 +15,9 @@ public abstract class Drawing
     /// <summary>How many times its own size it is shown at.</summary>
     internal float Density { get; set; } = 1;
 
+    /// <summary>Made large for a lunge or a zoom, and so shown much reduced while at rest.</summary>
+    internal bool IsReducedAtRest { get; set; }
+
     /// <summary>If it is no more than a rectangle of one colour it needs no texture.</summary>
     internal virtual (SKRect Area, SKColor Colour)? Flat => null;
 

@@ -12,6 +12,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
     readonly Lookahead _lookahead = new(stage.Textures);
     readonly Brush _brush = new();
     readonly BrushRehearsal _rehearsal = new();
+    readonly CardWarmer _warmer = new();
 
     /// <summary>Whatever lies under a picture that covers the whole screen need not be drawn.</summary>
     int _firstVisible;
@@ -34,6 +35,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
         Gather(stage.Root, Matrix3x2.Identity, 1, Blend.Normal, 0.5f);
         FetchTextures();
         _lookahead.EndFrame();
+        _warmer.WarmOne(canvas, stage.Textures);
 
         var toPixels =
             Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)
@@ -60,6 +62,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
     {
         _brush.Dispose();
         _rehearsal.Dispose();
+        _warmer.Dispose();
     }
 
     void Gather(Node node, Matrix3x2 outer, float alpha, Blend blend, float phase)

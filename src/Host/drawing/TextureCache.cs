@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Host;
 
@@ -11,6 +12,7 @@ internal sealed class TextureCache
     /// <summary>Room for a chapter's drawings and more: growing as a scene first names its own would cost the frame garbage.</summary>
     readonly ConcurrentDictionary<Drawing, Entry> _entries = new(-1, 1 << 15);
     readonly ConcurrentQueue<Texture> _replaced = new();
+    readonly ConcurrentQueue<Drawing> _madeReduced = new();
     readonly Queue<(Drawing Drawing, bool IsNeeded)> _soon = new(8192);
     readonly Worker _worker;
     readonly Action<Drawing> _makeNow;
@@ -71,6 +73,19 @@ internal sealed class TextureCache
             Enqueue(needed[i], isNeeded: true);
         for (var i = 0; i < likely.Count; i++)
             Enqueue(likely[i], isNeeded: false);
+    }
+
+    /// <summary>
+    /// The texture of a drawing that has been made since the last call, and is shown reduced at rest. For the drawing
+    /// thread: it stays good until the next <see cref="Tidy"/>.
+    /// </summary>
+    public bool TryTakeReducedAtRest([NotNullWhen(true)] out Texture? texture)
+    {
+        while (_madeReduced.TryDequeue(out var drawing))
+            if ((texture = EntryOf(drawing).Texture) != null)
+                return true;
+        texture = null;
+        return false;
     }
 
     /// <summary>Frees the textures that have been replaced. For the drawing thread, between frames.</summary>
@@ -162,6 +177,8 @@ internal sealed class TextureCache
                 Texture? texture = null;
                 Guard.Run(() => texture = drawing.Rasterise(size, inTurn));
                 Replace(entry, texture, size);
+                if (texture != null && drawing.IsReducedAtRest)
+                    _madeReduced.Enqueue(drawing);
             }
             entry.IsQueued = false;
         }

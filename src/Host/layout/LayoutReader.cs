@@ -25,7 +25,7 @@ internal sealed class LayoutReader(Scope scope, LayoutRules rules)
         };
         var root = new LayoutReader(scope, content.Rules).ReadNode(svg, [], ViewBox(svg));
         (root.Name, root.IsScenery) = (file.Name, false);
-        SetDensity(root, 1);
+        SetDensity(root, 1, 1);
 
         Workers.Share(
             [.. Includes(root)],
@@ -47,13 +47,19 @@ internal sealed class LayoutReader(Scope scope, LayoutRules rules)
         node.Included != null ? [node] : node.Inner.SelectMany(Includes);
 
     /// <summary>A drawing is rasterised at the largest size at which the layout will show it.</summary>
-    static void SetDensity(Blueprint node, float outer)
+    /// <param name="atRest">The scale of the nodes above, without the detail asked for a lunge or a zoom.</param>
+    static void SetDensity(Blueprint node, float outer, float atRest)
     {
         var scale = Vector2.Abs(node.Placement.Scale);
-        var density = outer * node.Detail * (Math.Max(scale.X, scale.Y) is > 0 and var most ? most : 1);
-        node.Drawing?.Density = Math.Min(density, MostDetail * 2);
+        var most = Math.Max(scale.X, scale.Y) is > 0 and var largest ? largest : 1;
+        (outer, atRest) = (outer * node.Detail * most, atRest * most);
+        if (node.Drawing is { } drawing)
+        {
+            drawing.Density = Math.Min(outer, MostDetail * 2);
+            drawing.IsReducedAtRest = drawing.Density * Brush.ReducedBelow > atRest;
+        }
         foreach (var inner in node.Inner)
-            SetDensity(inner, density);
+            SetDensity(inner, outer, atRest);
     }
 
     /// <param name="styles">The paint and filters handed down by the nodes above, outermost first.</param>

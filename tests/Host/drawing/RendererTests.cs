@@ -283,4 +283,23 @@ public sealed class RendererTests
             (rig.ColourAt(-100, 0), rig.ColourAt(100, -50), rig.ColourAt(-150, 150), rig.ColourAt(150, 150))
         );
     }
+
+    [Fact]
+    public void OnlyWhatIsMadeForALungeIsHandedOnToBeWarmedAndOnce()
+    {
+        using var rig = Rig.Of(
+            """
+            <g data-name='her' data-play='none'><metadata>clip lunge 1
+              . scale 0: 1 | 0.5: 6</metadata><circle data-name='face' r='50' fill='#fff'/></g>
+            <circle data-name='moon' cx='200' r='50' fill='#ff0'/>
+            """
+        );
+        var (face, moon) = (rig["face"].Need<Picture>().Drawing!, rig["moon"].Need<Picture>().Drawing!);
+        rig.Stage.Textures.Make([moon, face]);
+
+        Assert.True(rig.Stage.Textures.TryTakeReducedAtRest(out var warmed));
+        rig.Stage.Textures.TryGet(face, out var made);
+        Assert.Same(made, warmed);
+        Assert.False(rig.Stage.Textures.TryTakeReducedAtRest(out _));
+    }
 }
