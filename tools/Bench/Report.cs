@@ -40,6 +40,10 @@ internal static class Report
                 );
             foreach (var frame in frames.Where(frame => frame.Allocators.Length > 0))
                 Console.WriteLine($"{frame.Scene, -14} {frame.Into:F1} s in allocates {frame.Allocators}");
+            foreach (var frame in frames.Where(frame => frame is { Waited.Length: > 0, Milliseconds: <= 50 }))
+                Console.WriteLine(
+                    $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms, {frame.Into:F1} s in, waited for {frame.Waited}"
+                );
             foreach (var frame in frames.Where(frame => frame.Milliseconds > 50))
                 Console.WriteLine(
                     $"{frame.Scene, -14} a frame of {frame.Milliseconds:F0} ms, {frame.Into:F1} s in, under {frame.Form}: step {frame.Parts.Step:F0}, "
@@ -71,6 +75,14 @@ internal static class Report
             "frames over 50 ms",
             $"{frames.Count(frame => frame.Milliseconds > 50)}, longest {frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max():F0} ms",
             "none"
+        );
+        // The frame waits rather than show a scene without a picture: so a picture that the lookahead did not
+        // foresee comes late as a slow frame, and these are the frames that had to wait at all.
+        var waiting = frames.FindAll(frame => frame.Waited.Length > 0);
+        Row(
+            "frames that waited for a picture",
+            $"{waiting.Count}, longest {waiting.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max():F0} ms",
+            "none late"
         );
         Row(
             "quiet frames that allocate",
