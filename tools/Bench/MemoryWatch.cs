@@ -37,10 +37,20 @@ internal sealed class MemoryWatch : IDisposable
         var heap = OperatingSystem.IsLinux() ? mallinfo2() : default;
         Peak =
             $"{resident >> 20} MB in {_player.Scene?.Node.Name ?? "no scene"}: managed {managed.TotalCommittedBytes >> 20} "
-            + $"(its last collection left {managed.HeapSizeBytes >> 20}, {managed.FragmentedBytes >> 20} of it free), "
+            + $"(its last collection left {managed.HeapSizeBytes >> 20}, {managed.FragmentedBytes >> 20} of it free; {Generations(managed)}), "
             + $"textures {stage.Textures.Bytes >> 20}, sounds {samples >> 20}, on the card {_meter.CardBytes >> 20}; "
             + $"the C heap has {(long)(heap.InUse + heap.Mapped) >> 20} in use and {(long)heap.Free >> 20} free";
     }
+
+    /// <summary>Each generation's size after the last collection, with its free part: the large objects are gathered only with the old.</summary>
+    static string Generations(GCMemoryInfo info) =>
+        string.Join(
+            ", ",
+            ((string[])["gen 0", "gen 1", "gen 2", "large", "pinned"]).Select(
+                (name, i) =>
+                    $"{name} {info.GenerationInfo[i].SizeAfterBytes >> 20}/{info.GenerationInfo[i].FragmentationAfterBytes >> 20}"
+            )
+        );
 
     public void Dispose() => _timer.Dispose();
 

@@ -99,5 +99,5 @@ internal static class Report
     }
 
     static void Row(string figure, string value, string budget) =>
-        Console.WriteLine($"{figure, -28}{value, -32}{budget}");
+        Console.WriteLine($"{figure, -34}{value, -32}{budget}");
 }

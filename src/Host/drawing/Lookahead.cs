@@ -15,6 +15,12 @@ internal sealed class Lookahead(TextureCache textures)
     readonly List<Drawing> _needed = new(4096);
     readonly List<Drawing> _likely = new(4096);
 
+    /// <summary>The pictures of a film's next shot, which the card should hold before the cut to it.</summary>
+    public List<Drawing> NextShot { get; } = new(1024);
+
+    /// <summary>Counts the times that the cache was told what is near, and so the changes of the next shot.</summary>
+    public int Told { get; private set; }
+
     /// <summary>The layouts, and a film's shots, that showed when the cache was last told. One that leaves changes nothing.</summary>
     readonly HashSet<Node> _known = new(64);
     Node? _film;
@@ -78,6 +84,14 @@ internal sealed class Lookahead(TextureCache textures)
         while (firstShown < shots.Count && !shots[firstShown].Shown)
             firstShown++;
         var shotsToCome = Math.Max(0, firstShown - 1);
+        NextShot.Clear();
+        Told++;
+        for (var i = firstShown + 1; i < shots.Count; i++)
+            if (IsShot(shots[i]))
+            {
+                AddDrawings(NextShot, shots[i]);
+                break;
+            }
 
         // Of a film too: its backdrop shows under every shot.
         _needed.Clear();

@@ -35,7 +35,7 @@ internal sealed class Renderer(Stage stage) : IDisposable
         Gather(stage.Root, Matrix3x2.Identity, 1, Blend.Normal, 0.5f);
         FetchTextures();
         _lookahead.EndFrame();
-        _warmer.WarmOne(canvas, stage.Textures);
+        _warmer.Warm(canvas, stage.Textures, _lookahead);
 
         var toPixels =
             Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)

@@ -44,6 +44,14 @@ internal sealed class TextureCache
         return madeAt != 0;
     }
 
+    /// <summary>Like <see cref="TryGet"/>, but without saying that the drawing is wanted. True too if it needs no texture.</summary>
+    public bool TryPeek(Drawing drawing, out Texture? texture)
+    {
+        var entry = EntryOf(drawing);
+        texture = entry.Texture;
+        return entry.MadeAt != 0 || drawing.Flat != null;
+    }
+
     /// <summary>True if the drawing has been rasterised at some size, or needs no texture.</summary>
     public bool IsMade(Drawing drawing) => drawing.Flat != null || EntryOf(drawing).MadeAt != 0;
 

@@ -25,7 +25,7 @@ public sealed class AssetTests
     }
 
     [Fact]
-    public void AFormsHiddenPartsAreMadeBeforeItCanFirstOpen()
+    public void AFormsHiddenPartsAreMadeBeforeItCanFirstOpenAndKept()
     {
         using var rig = Rig.Presenting(
             (
@@ -46,6 +46,8 @@ public sealed class AssetTests
         );
         var drawings = load.Result.Root.Drawings();
         Assert.Equal(2, drawings.Count);
+        Assert.All(drawings, drawing => Assert.True(rig.Stage.Textures.IsMade(drawing)));
+        rig.Stage.Textures.DropAllButKept();
         Assert.All(drawings, drawing => Assert.True(rig.Stage.Textures.IsMade(drawing)));
     }
 

@@ -5,8 +5,13 @@ public abstract class Chapter5Scene : StagedScene
 {
     protected Chapter5PlayerData Flags => m_Chapter5Data;
 
-    /// <summary>Makes a fixture an oracle bone (jiaguwen): it gives the dauber back and shows its rubbing.</summary>
-    protected static void OnRub(PropController bone, Action showRubbing) =>
+    /// <summary>
+    /// Makes a fixture an oracle bone (jiaguwen): it gives the dauber back and shows its rubbing. The rubbing comes up
+    /// over this scene at once, so its pictures are made while this scene shows.
+    /// </summary>
+    protected void OnRub(PropController bone, Chapter5Sc23 rubbings, Action showRubbing)
+    {
+        Node.CutsTo(rubbings.Node);
         OnUse(
             bone,
             () =>
@@ -15,4 +20,5 @@ public abstract class Chapter5Scene : StagedScene
                 showRubbing();
             }
         );
+    }
 }

@@ -15,6 +15,7 @@ public sealed class Chapter5Sc14 : Chapter5Scene
         Link(m_ToSc13, m_Sc13);
         OnRub(
             m_ChuFangJiaGuWenProp,
+            m_Sc23,
             () =>
             {
                 Mark(ref Flags.m_JiaGuWenT);

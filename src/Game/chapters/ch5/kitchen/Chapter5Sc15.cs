@@ -13,7 +13,7 @@ public sealed class Chapter5Sc15 : Chapter5Scene
     protected override void OnCreate()
     {
         Link(m_ToSc13, m_Sc13);
-        OnRub(m_ShiTaiJiaGuWenProp, m_Sc23.HuoLu);
+        OnRub(m_ShiTaiJiaGuWenProp, m_Sc23, m_Sc23.HuoLu);
     }
 
     protected override void OnArrive() => FirstTime(ref Flags.m_JiaGuWenY);

@@ -13,7 +13,7 @@ public sealed class Chapter5Sc10 : Chapter5Scene
     protected override void OnCreate()
     {
         Link(m_ToSc9, m_Sc9);
-        OnRub(m_BoGuJiaGuWenQProp, m_Sc23.BoGuJia);
+        OnRub(m_BoGuJiaGuWenQProp, m_Sc23, m_Sc23.BoGuJia);
     }
 
     protected override void OnArrive() => FirstTime(ref Flags.m_JiaGuWenQ);

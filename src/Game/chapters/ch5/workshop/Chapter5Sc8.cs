@@ -14,7 +14,7 @@ public sealed class Chapter5Sc8 : Chapter5Scene
     protected override void OnCreate()
     {
         Link(m_ToSc7, m_Sc7);
-        OnRub(m_GongZuoZhuoJiaGuWenQProp, m_Sc23.GongZuoZhuo);
+        OnRub(m_GongZuoZhuoJiaGuWenQProp, m_Sc23, m_Sc23.GongZuoZhuo);
         OnUse(m_NianTuProp, PressKey);
     }
 

@@ -22,7 +22,7 @@ public sealed class Chapter5Sc12 : Chapter5Scene
     {
         Link(m_ToSc11, m_Sc11);
         OnUse(m_MuBanProp, OnClickMuBan);
-        OnRub(m_HuaPenJiaGuWenQProp, m_Sc23.HuaPen);
+        OnRub(m_HuaPenJiaGuWenQProp, m_Sc23, m_Sc23.HuaPen);
     }
 
     protected override void OnArrive() => FirstTime(ref Flags.m_JiaGuWenW);
