@@ -24,4 +24,31 @@ public sealed class LookaheadTests
 
         Node Build(string layout) => rig.Stage.Content.FindLayout(layout)!.Build(rig.Stage.Root);
     }
+
+    [Fact]
+    public void AFilmsNextShotIsNamedSoThatTheCardCanHaveItBeforeTheCut()
+    {
+        // More named pictures than a scene has make a film.
+        static string Shot(int shot) =>
+            $"<g data-name='shot{shot}' data-hidden=''>"
+            + string.Concat(
+                Enumerable
+                    .Range(0, 150)
+                    .Select(k => $"<circle data-name='c{k}' cx='{k}' cy='{shot}' r='5' fill='#f00'/>")
+            )
+            + "</g>";
+        using var rig = Rig.Of(others: ("Film.svg", Rig.Svg($"<rect {Whole}/>{Shot(0)}{Shot(1)}{Shot(2)}")));
+        var film = rig.Stage.Content.FindLayout("Film")!.Build(rig.Stage.Root);
+        var lookahead = new Lookahead(new TextureCache());
+
+        foreach (var (showing, next) in new[] { (0, 1), (1, 2) })
+        {
+            film.Child($"shot{showing}")!.Show();
+            film.Child($"shot{showing - 1}")?.Hide();
+            lookahead.Notice(film);
+            lookahead.Notice(film.Child($"shot{showing}")!);
+            lookahead.EndFrame();
+            Assert.Equal(film.Child($"shot{next}")!.Blueprint!.Drawings(), lookahead.NextShot);
+        }
+    }
 }
