@@ -20,10 +20,10 @@ internal sealed class SvgDrawing(Element element, Element[] styles, Scope scope)
     /// Reading a drawing makes tens of times its size in garbage, and most drawings are made again, whenever their
     /// texture has been dropped. What was read is kept, up to this many bytes of recording, the oldest going first.
     /// The library's count leaves out the points of the paths, which come to four or five times as much again, so
-    /// this holds some 70 MB. A quarter of it made the last chapter's frames four times as slow, as its drawings
-    /// were read again and again.
+    /// this holds some 35 MB. With 4 MB the last chapter's frames were four times as slow, as its drawings were read
+    /// again and again; with 16 MB its peak was 30 MB higher, and no frame was faster.
     /// </summary>
-    static readonly PictureShelf Pictures = new(16 << 20);
+    static readonly PictureShelf Pictures = new(8 << 20);
 
     /// <summary>A filter's layers come to several times the bitmap that it is painted into.</summary>
     static readonly MemoryGate Painting = new(24 << 20);
