@@ -6,7 +6,7 @@ namespace Host;
 internal sealed class Brush : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     internal static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Below this magnification a texture is sampled from its reduced copies.</summary>

@@ -35,8 +35,10 @@ internal sealed class CardWarmer : IDisposable
         {
             if (!textures.TryPeek(shot[_next], out var texture))
                 return;
+            // With its reduced copies too: a shot's figures are often drawn small, and a texture that has them
+            // serves a smooth drawing as well.
             if (texture != null)
-                bytes += Draw(card, texture, shot[_next].IsReducedAtRest ? Brush.Reduced : Brush.Smooth);
+                bytes += Draw(card, texture, Brush.Reduced);
             _next++;
         }
     }
