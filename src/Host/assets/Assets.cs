@@ -100,13 +100,11 @@ public static class Assets
                 textures.Keep([drawing]);
                 break;
             case Layout layout:
-                textures.Keep(layout.Root.Drawings(shownOnly: true));
                 // A form's code shows some of its hidden parts as it opens or as it is used, and the lookahead only
                 // looks inside the layouts that fill the screen: so those of a small one are made before it can first
                 // open, and kept, as a bar item's frame was waited for whenever it was chosen. The title's 150 held up
                 // the launch by a second and a half.
-                if (layout.Root.Drawings().Count <= SmallForm)
-                    textures.Keep(layout.Root.Drawings());
+                textures.Keep(layout.Root.Drawings(shownOnly: layout.Root.Drawings().Count > SmallForm));
                 break;
         }
     }

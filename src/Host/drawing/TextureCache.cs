@@ -53,7 +53,7 @@ internal sealed class TextureCache
     }
 
     /// <summary>True if the drawing has been rasterised at some size, or needs no texture.</summary>
-    public bool IsMade(Drawing drawing) => drawing.Flat != null || EntryOf(drawing).MadeAt != 0;
+    public bool IsMade(Drawing drawing) => TryPeek(drawing, out _);
 
     /// <summary>Rasterises what is missing, and waits for it. For any thread.</summary>
     public void Make(IReadOnlyList<Drawing> drawings) => Workers.Share(drawings, _makeNow);
